@@ -1,0 +1,3 @@
+namespace Quandor.Engine;
+
+public sealed record LogEntry(LogKind Kind, string Message, Exception? Exception = null);

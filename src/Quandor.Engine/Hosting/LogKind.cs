@@ -1,0 +1,3 @@
+namespace Quandor.Engine;
+
+public enum LogKind { Info, Warning, Error, Exception }

@@ -1,0 +1,74 @@
+using System.Text;
+
+namespace Quandor.Engine;
+
+/// <summary>The data folder on a real disk.</summary>
+public sealed class DiskFolder(string root, Log log) : IDataFolder
+{
+    readonly HashSet<string> reported = [];
+
+    public bool Exists(string name) => File.Exists(PathOf(name));
+
+    public long Size(string name) => new FileInfo(PathOf(name)) is { Exists: true } file ? file.Length : 0;
+
+    public string? Read(string name)
+    {
+        string? text = null;
+        if (Exists(name)) Try("read", name, () => text = File.ReadAllText(PathOf(name)));
+        return text;
+    }
+
+    public bool Write(string name, string text) => Try("write", name, () => Replace(name, text));
+
+    public Task<string?> WriteInBackground(string text, params string[] names) =>
+        Task.Run(() => FailureOf(() => Array.ForEach(names, name => Replace(name, text))));
+
+    public bool Append(string name, string text) => Try("write", name, () => File.AppendAllText(PathToWrite(name), text));
+
+    public bool Move(string name, string newName) => Try("move", name, () => File.Move(PathOf(name), PathOf(newName), overwrite: true));
+
+    public bool Delete(string name) => !Exists(name) || Try("delete", name, () => File.Delete(PathOf(name)));
+
+    string PathOf(string name) => Path.Combine(root, DataFileName.Checked(name));
+
+    string PathToWrite(string name)
+    {
+        Directory.CreateDirectory(root);
+        return PathOf(name);
+    }
+
+    void Replace(string name, string text)
+    {
+        var path = PathToWrite(name);
+        var temporary = path + ".tmp";
+        using (var file = File.Create(temporary))
+        {
+            file.Write(Encoding.UTF8.GetBytes(text));
+            // Without this a power cut can keep the rename and lose the contents.
+            file.Flush(flushToDisk: true);
+        }
+        File.Move(temporary, path, overwrite: true);
+    }
+
+    bool Try(string verb, string name, Action work)
+    {
+        if (FailureOf(work) is not { } why) return true;
+
+        // Once is enough, and it keeps a log file that cannot be written from reporting on itself for ever.
+        if (reported.Add($"{verb} {name}")) log.Warning($"Cannot {verb} {name}: {why}");
+        return false;
+    }
+
+    static string? FailureOf(Action work)
+    {
+        try
+        {
+            work();
+            return null;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return failure.Message;
+        }
+    }
+}

@@ -1,0 +1,120 @@
+namespace Quandor.Engine;
+
+/// <summary>The key-value store that holds the player's progress and settings. Changes are saved by themselves.</summary>
+public sealed class Prefs
+{
+    /// <summary>Long enough to gather a burst of changes into one write, and well inside the second that a crash may cost.</summary>
+    const float SaveDelay = 0.25f;
+    const float RetryDelay = 5;
+
+    readonly Log log;
+    readonly PrefsFile file;
+    readonly Dictionary<string, object> values;
+    readonly HashSet<string> reportedKeys = [];
+
+    /// <summary>Null while there is nothing left to write.</summary>
+    float? secondsToSave;
+    Task<string?>? saving;
+    bool isFailing;
+
+    public Prefs(IDataFolder folder, Log log)
+    {
+        this.log = log;
+        file = new PrefsFile(folder, log);
+        (values, var isFromBackup) = file.Load();
+        if (isFromBackup) SaveIn(0);
+    }
+
+    public IReadOnlyCollection<string> Keys => values.Keys;
+
+    public bool HasKey(string key) => values.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) => Get(key, fallback, "a whole number");
+
+    // JSON does not tell 2.0 from 2, so a whole float comes back from the file as an int.
+    public float GetFloat(string key, float fallback = 0) => values.GetValueOrDefault(key) is int whole ? whole : Get(key, fallback, "a number");
+
+    public string GetString(string key, string fallback = "") => Get(key, fallback, "a text");
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void SetFloat(string key, float value)
+    {
+        if (float.IsFinite(value)) Set(key, value);
+        else log.Warning($"\"{key}\" keeps its value: {value} cannot be saved.");
+    }
+
+    public void SetString(string key, string value) => Set(key, value);
+
+    public void DeleteKey(string key)
+    {
+        if (values.Remove(key)) SaveIn(SaveDelay);
+    }
+
+    public void DeleteAll()
+    {
+        values.Clear();
+        SaveIn(SaveDelay);
+    }
+
+    /// <summary>Starts writing any changes now, without waiting for the disk.</summary>
+    public void Save()
+    {
+        if (secondsToSave is null) return;
+        secondsToSave = 0;
+        Tick(0);
+    }
+
+    /// <summary>Called every frame, with unscaled time.</summary>
+    public void Tick(float seconds)
+    {
+        secondsToSave -= seconds;
+        if (saving is { IsCompleted: true }) FinishSaving();
+        if (saving is null && secondsToSave <= 0) StartSaving();
+    }
+
+    /// <summary>Returns once every change is on the disk. For pausing and quitting, when no more frames will come.</summary>
+    public void Flush()
+    {
+        FinishSaving();
+        if (secondsToSave is not null) StartSaving();
+        FinishSaving();
+    }
+
+    T Get<T>(string key, T fallback, string kind)
+    {
+        if (!values.TryGetValue(key, out var value)) return fallback;
+        if (value is T typed) return typed;
+        if (reportedKeys.Add(key)) log.Warning($"\"{key}\" in {PrefsFile.Name} is not {kind}; its default is used.");
+        return fallback;
+    }
+
+    void Set(string key, object value)
+    {
+        if (value.Equals(values.GetValueOrDefault(key))) return;
+        values[key] = value;
+        SaveIn(SaveDelay);
+    }
+
+    // A later change never puts off a save that is already due, or a steady trickle of them would never be written.
+    void SaveIn(float seconds) => secondsToSave = Math.Min(seconds, secondsToSave ?? seconds);
+
+    void StartSaving()
+    {
+        secondsToSave = null;
+        saving = file.Write(values);
+    }
+
+    void FinishSaving()
+    {
+        if (saving is null) return;
+        var failure = saving.Result;
+        saving = null;
+        if (failure is not null)
+        {
+            if (!isFailing) log.Warning($"Progress cannot be saved to {PrefsFile.Name}: {failure}");
+            SaveIn(RetryDelay);
+        }
+        isFailing = failure is not null;
+    }
+}

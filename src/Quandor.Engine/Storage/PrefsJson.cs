@@ -1,0 +1,55 @@
+using System.Buffers;
+using System.Text;
+using System.Text.Json;
+
+namespace Quandor.Engine;
+
+/// <summary>The store as one flat JSON object. Its values are ints, floats and strings; any other is kept as it was found.</summary>
+static class PrefsJson
+{
+    /// <returns>Null when the text is not a JSON object.</returns>
+    public static Dictionary<string, object>? Parse(string text)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(text);
+            var values = new Dictionary<string, object>();
+            foreach (var member in document.RootElement.EnumerateObject()) values[member.Name] = ValueOf(member.Value);
+            return values;
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    public static string Format(Dictionary<string, object> values)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var json = new Utf8JsonWriter(buffer, new() { Indented = true }))
+        {
+            json.WriteStartObject();
+            foreach (var (key, value) in values)
+            {
+                json.WritePropertyName(key);
+                switch (value)
+                {
+                    case int whole: json.WriteNumberValue(whole); break;
+                    case float number: json.WriteNumberValue(number); break;
+                    case string text: json.WriteStringValue(text); break;
+                    case JsonElement other: json.WriteRawValue(other.GetRawText()); break;
+                }
+            }
+            json.WriteEndObject();
+        }
+        return Encoding.UTF8.GetString(buffer.WrittenSpan);
+    }
+
+    static object ValueOf(JsonElement element) => element.ValueKind switch
+    {
+        JsonValueKind.String => element.GetString()!,
+        JsonValueKind.Number when element.TryGetInt32(out var whole) => whole,
+        JsonValueKind.Number when element.TryGetSingle(out var number) && float.IsFinite(number) => number,
+        _ => element.Clone(),
+    };
+}
