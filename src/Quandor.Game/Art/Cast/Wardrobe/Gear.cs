@@ -1,0 +1,31 @@
+namespace Quandor.Game.Art;
+
+/// <summary>An accessory's drawing, sorted by layer from back to front.</summary>
+internal sealed record Gear
+{
+    /// <summary>Behind the body, around the hips.</summary>
+    public string Behind { get; init; } = "";
+
+    /// <summary>Over the clothes, around the hips.</summary>
+    public string Chest { get; init; } = "";
+
+    /// <summary>Behind the head, around its centre.</summary>
+    public string Nape { get; init; } = "";
+
+    /// <summary>On the skin, under the eyes and mouth; it follows the gaze.</summary>
+    public string Paint { get; init; } = "";
+
+    /// <summary>Over the eyes and mouth; it follows the gaze.</summary>
+    public string Visor { get; init; } = "";
+
+    /// <summary>Over the head, around its centre.</summary>
+    public string Top { get; init; } = "";
+
+    /// <summary>How far it rises above the head's centre.</summary>
+    public float Crest { get; init; }
+
+    /// <summary>A figure wears only one hat, the last it was given.</summary>
+    public bool IsHat { get; init; }
+
+    public HairCover Covers { get; init; }
+}
