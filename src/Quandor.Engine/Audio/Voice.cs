@@ -3,6 +3,9 @@ namespace Quandor.Engine;
 /// <summary>One playing of a clip. The game's thread sets its controls; the device's thread follows them smoothly.</summary>
 public sealed class Voice
 {
+    /// <summary>A seamless clip has no ending of its own, so when it is played only once it fades over this many samples.</summary>
+    private const float EndingLength = 0.3f * Mixer.SampleRate;
+
     private readonly Clip clip;
     private volatile float volume;
     private volatile bool paused, stopped;
@@ -42,9 +45,11 @@ public sealed class Voice
         if (position == 0 && !clip.Recipe.Loops) gain = new Ramp(target);
         gain.SlideTo(target);
 
+        var needsEnding = clip.Recipe.Loops && !Loops;
         foreach (ref var sample in mix)
         {
-            sample += samples[position] * gain.Advance() * groupGain.Advance() / short.MaxValue;
+            var ending = needsEnding ? Math.Min((samples.Length - position) / EndingLength, 1) : 1;
+            sample += samples[position] * ending * gain.Advance() * groupGain.Advance() / short.MaxValue;
             if (++position == samples.Length)
             {
                 position = 0;
