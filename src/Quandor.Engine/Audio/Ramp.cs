@@ -5,17 +5,18 @@ internal struct Ramp(float value)
 {
     private const float ShortestSeconds = 0.01f;
 
-    private float target = value;
     private float step;
 
     public float Value { get; private set; } = value;
 
+    public float Target { get; private set; } = value;
+
     public void SlideTo(float gain, float seconds = 0)
     {
-        target = gain;
-        step = Math.Abs(target - Value) / (Math.Max(seconds, ShortestSeconds) * Mixer.SampleRate);
+        Target = gain;
+        step = Math.Abs(Target - Value) / (Math.Max(seconds, ShortestSeconds) * Mixer.SampleRate);
     }
 
     public float Advance(int samples = 1) =>
-        Value = Value < target ? Math.Min(Value + step * samples, target) : Math.Max(Value - step * samples, target);
+        Value = Value < Target ? Math.Min(Value + step * samples, Target) : Math.Max(Value - step * samples, Target);
 }

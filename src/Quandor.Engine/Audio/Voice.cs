@@ -43,7 +43,7 @@ public sealed class Voice
         var target = silenced ? 0 : volume;
         // A one-shot starts from silence by itself and keeps its attack; a loop starts mid-sound and has to fade in.
         if (position == 0 && !clip.Recipe.Loops) gain = new Ramp(target);
-        gain.SlideTo(target);
+        if (gain.Target != target) gain.SlideTo(target);
 
         var needsEnding = clip.Recipe.Loops && !Loops;
         foreach (ref var sample in mix)

@@ -9,8 +9,8 @@ internal static class Reverb
     private static readonly int[] EchoDelays = [1051, 1213, 1327, 1499, 1657, 1823, 1973, 2179];
     private static readonly int[] DiffuserDelays = [613, 401, 263, 149];
 
-    /// <summary>The time in which the echoes fall by 60 dB.</summary>
-    public static float TailSeconds(float room) => 3 * room;
+    /// <summary>The time in which the echoes fall to a hundredth, too faint to miss.</summary>
+    public static float TailSeconds(float room) => 2 * room;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Apply(float[] samples, float room)
@@ -25,7 +25,7 @@ internal static class Reverb
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void AddEchoes(float[] dry, float[] wet, int delay, float tailSeconds)
     {
-        var feedback = MathF.Pow(0.001f, delay / (tailSeconds * Mixer.SampleRate));
+        var feedback = MathF.Pow(0.01f, delay / (tailSeconds * Mixer.SampleRate));
         var line = new float[delay];
         var dulled = 0f;
         for (int i = 0, slot = 0; i < dry.Length; i++, slot = slot + 1 == delay ? 0 : slot + 1)
