@@ -4,18 +4,19 @@ namespace Quandor.Engine;
 internal static class BreakRules
 {
     private const char ZeroWidthSpace = '\u200B';
+    private const string Spaces = " \u3000\u200B";
     private const string ClauseEnds = ".,!?:;…،؛؟।、。，！？：；";
     private const string NeverFirst = ClauseEnds + ")]}»”%）］｝〉》」』】〕・ー〜～々ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮๆฯ";
     private const string NeverLast = "([{«„¿¡（［｛〈《「『【〔";
     private const string Dashes = "-–—";
 
-    public static bool IsSpace(char c) => c is ' ' or '\u3000' or ZeroWidthSpace;
+    public static bool IsSpace(char c) => Spaces.Contains(c);
 
     /// <summary>Judges a new line that would begin at <paramref name="index"/>. Spaces stay behind on the old line.</summary>
     public static BreakKind Before(string text, int index)
     {
         var next = text[index];
-        var ending = text.AsSpan(0, index).TrimEnd([' ', '\u3000', ZeroWidthSpace]);
+        var ending = text.AsSpan(0, index).TrimEnd(Spaces);
         if (ending.IsEmpty || IsSpace(next)) return BreakKind.InsideWord;
 
         // Looking past spaces keeps French punctuation with its word: « Oui ! »

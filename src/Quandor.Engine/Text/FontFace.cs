@@ -35,8 +35,7 @@ internal sealed class FontFace
         buffer.Language = tag;
         buffer.GuessSegmentProperties();
         shaper.Shape(buffer);
-        return [.. buffer.GlyphInfos.Zip(buffer.GlyphPositions, (glyph, place) => new Glyph(
-            (ushort)glyph.Codepoint, (int)glyph.Cluster, place.XAdvance / unitsPerEm, new Vector2(place.XOffset, -place.YOffset) / unitsPerEm))];
+        return [.. buffer.GlyphInfos.Zip(buffer.GlyphPositions, InEms)];
     }
 
     /// <summary>Unhinted and unsnapped, so that letters hold their places while the canvas is scaled or moved.</summary>
@@ -48,4 +47,7 @@ internal sealed class FontFace
         LinearMetrics = true,
         BaselineSnap = false,
     };
+
+    private Glyph InEms(GlyphInfo glyph, GlyphPosition place) => new(
+        (ushort)glyph.Codepoint, (int)glyph.Cluster, place.XAdvance / unitsPerEm, new Vector2(place.XOffset, -place.YOffset) / unitsPerEm);
 }

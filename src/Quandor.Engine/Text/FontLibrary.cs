@@ -66,8 +66,7 @@ public sealed class FontLibrary(string folder)
         {
             "ja" => ("Noto Sans CJK JP", "ja"),
             "ko" => ("Noto Sans CJK KR", "ko"),
-            "zh-TW" or "zh-Hant" => ("Noto Sans CJK TC", "zh-TW"),
-            _ => ("Noto Sans CJK SC", "zh-CN"),
+            _ => ("Noto Sans CJK TC", "zh-TW"),
         },
         _ => ("Noto Sans", "en"),
     };

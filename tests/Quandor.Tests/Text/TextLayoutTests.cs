@@ -12,8 +12,8 @@ public class TextLayoutTests
     private static readonly TextStyle Ragged = Centred with { Align = TextAlign.Start };
 
     [Theory]
-    [InlineData("one two three four ten", "one two three four", TextAlign.Start, "one two three four|ten")]
-    [InlineData("one two three four ten", "one two three four", TextAlign.Centre, "one two three|four ten")]
+    [InlineData("one two three four nine", "one two three four", TextAlign.Start, "one two three four|nine")]
+    [InlineData("one two three four nine", "one two three four", TextAlign.Centre, "one two three|four nine")]
     [InlineData("Oh my hat! It is so very empty", "Oh my hat! It is so very", TextAlign.Centre, "Oh my hat!|It is so very empty")]
     [InlineData("a\r\nb  \n\nc", "wide enough", TextAlign.Centre, "a|b|c")]
     [InlineData("ah oui !", "ah oui", TextAlign.Start, "ah|oui !")]
