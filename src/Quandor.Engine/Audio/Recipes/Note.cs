@@ -16,7 +16,8 @@ internal sealed record Note(float[][] Chord, float Beats)
         var parts = text.Split(':', 2);
         var beats = 1f;
         if (parts.Length == 2 && !(TryNumber(parts[1], out beats) && beats > 0)) throw new FormatException($"bad length in '{text}'");
-        return new Note(parts[0] == "-" ? [] : Array.ConvertAll(parts[0].Split('+'), tone => Array.ConvertAll(tone.Split('>'), Pitch)), beats);
+        var tones = parts[0] == "-" ? [] : parts[0].Split('+');
+        return new Note(Array.ConvertAll(tones, tone => Array.ConvertAll(tone.Split('>'), Pitch)), beats);
     }
 
     private static float Pitch(string text)
