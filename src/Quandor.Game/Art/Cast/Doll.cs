@@ -24,7 +24,8 @@ public static class Doll
         var back = Placed(tailored * rig.Torso, Each(gear, g => g.Behind)) + Placed(rig.Head, head.Behind)
             + Placed(rig.Hips, Legs.Draw(rig, costume, dyes) + Skirt.Draw(rig, costume, dyes))
             + Placed(rig.Torso, Torso(look.Build, costume, dyes) + Placed(tailored, Each(gear, g => g.Chest)))
-            + ArmsWhere(atHead: false) + Placed(rig.Head, head.Skull) + Placed(rig.Features, head.Features) + Placed(rig.Head, head.Fringe);
+            + ArmsWhere(atHead: false) + Placed(tailored * rig.Torso, Each(gear, g => g.Wrap))
+            + Placed(rig.Head, head.Skull) + Placed(rig.Features, head.Features) + Placed(rig.Head, head.Fringe);
         var front = Placed(rig.Features, head.Visor) + Placed(rig.Head, head.Top) + ArmsWhere(atHead: true);
         var (face, blink) = Faces.Draw(mood, dyes, look.Lashes);
         var (min, max) = rig.Bounds(head.Crest);

@@ -19,18 +19,21 @@ internal static class Arms
     {
         var (arm, grip) = side < 0 ? (rig.LeftArm, rig.Stance.LeftArm.Grip) : (rig.RightArm, rig.Stance.RightArm.Grip);
         var width = rig.Physique.Arm;
-        var bare = Line(arm.Path(.5f, 2), Flush(dyes.Skin), width) + Line(arm.Path(0, 2), dyes.Skin, width - 5);
+        var cloth = costume.SleeveColour ?? dyes.Top;
         var hand = Hand(arm, grip, side, costume.Gloves ?? dyes.Skin, (width + 34) / 68);
-        return (costume.Sleeves == Cut.Long ? "" : bare) + hand + Sleeve(arm, costume, costume.SleeveColour ?? dyes.Top, width + 6);
+        if (costume.Sleeves == Cut.Long) return Sleeve(arm, costume, cloth, width + 6, 1.95f, hand);
+
+        // The forearm comes last, because a folded arm crosses its own sleeve.
+        return Line(arm.Path(.4f, 2), Flush(dyes.Skin), width) + Line(arm.Path(0, 1), dyes.Skin, width - 5)
+            + (costume.Sleeves == Cut.Short ? Sleeve(arm, costume, cloth, width + 6, .7f, "") : "")
+            + Band(arm.Path(1.3f, 2), Flush(dyes.Skin), width) + Line(arm.Path(1, 2), dyes.Skin, width - 5) + hand;
     }
 
-    private static string Sleeve(Limb arm, Costume costume, string colour, float width)
+    private static string Sleeve(Limb arm, Costume costume, string colour, float width, float end, string hand)
     {
-        if (costume.Sleeves == Cut.None) return "";
-        var end = costume.Sleeves == Cut.Long ? 2 : .8f;
         var cloth = Shadow(colour, .35f);
         return Band(arm.Path(.25f, end), Shadow(colour, 1.5f), width + 2) + Dot(arm.Root.X, arm.Root.Y, width / 2 - 1, cloth)
-            + Band(arm.Path(0, end), cloth, width - 4) + costume.StripesOn(arm, end, width)
+            + Band(arm.Path(0, end), cloth, width - 4) + costume.StripesOn(arm, end, width) + hand
             + Band(arm.Path(end - .17f, end), costume.Trim ?? Shadow(colour, 1.5f), width + 4);
     }
 
@@ -39,7 +42,7 @@ internal static class Arms
         var (fingers, creases) = Hands[grip];
         var edge = Flush(colour, 1.3f);
         var shape = Dot(14, 0, 21, edge) + Line(fingers, edge, 17) + Dot(13, 0, 18.5, colour) + Line(fingers, colour, 12)
-            + Line("M-8 0H8", colour, 27) + (creases == "" ? "" : Line(creases, edge, 2.5));
+            + Line("M2 0H8", colour, 28) + (creases == "" ? "" : Line(creases, edge, 2.5));
 
         // Thumbs point up on a level forearm, and towards the body on a steep one.
         var way = arm.Heading;

@@ -9,7 +9,7 @@ internal static class Legs
     {
         if (costume.Tail is { } tail) return Placed(rig.Shins, tail(dyes));
         var hip = rig.Physique.Hip - 3;
-        var seat = Box(-hip, -24, 2 * hip, 58, dyes.Legs, 28);
+        var seat = Box(-hip, -24, 2 * hip, 58, costume.Trousers == Cut.None && !costume.SkirtOfItsOwn ? dyes.Top : dyes.Legs, 28);
         var (left, right) = (Leg(rig, costume, dyes, -1), Leg(rig, costume, dyes, 1));
         return rig.Stance.Sideways ? right + seat + left : left + right + seat;
     }

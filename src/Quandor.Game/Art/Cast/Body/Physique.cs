@@ -7,11 +7,11 @@ internal sealed record Physique(float Scale, float HeadScale, float Shoulder, fl
     {
         [Build.Average] = new(1, 1, 68, 72, 72, 34, 46),
         [Build.Slim] = new(1, .98f, 58, 52, 60, 29, 38),
-        [Build.Round] = new(1, 1.02f, 76, 132, 92, 40, 56),
+        [Build.Round] = new(1, 1.02f, 78, 120, 104, 40, 56),
         [Build.Strong] = new(1.06f, .98f, 100, 92, 70, 48, 52),
         [Build.Elder] = new(.91f, .98f, 64, 86, 76, 32, 44),
         [Build.Child] = new(.64f, .85f, 70, 78, 76, 38, 50),
-        [Build.Baby] = new(.36f, .66f, 82, 116, 96, 52, 68),
+        [Build.Baby] = new(.36f, .66f, 84, 112, 102, 52, 68),
     };
 
     public static Physique Of(Build build) => All[build];

@@ -29,7 +29,7 @@ internal sealed class Rig
         var lowest = stance.Footing switch
         {
             Footing.Seat => SeatHeight + Rump * physique.Scale,
-            Footing.Back => Math.Max(Head.Translation.Y + HeadRadius * physique.HeadScale, physique.Hip * physique.Scale),
+            Footing.Back => Math.Max(Head.Translation.Y + HeadRadius * physique.HeadScale, (physique.Girth + 8) * physique.Scale),
             _ => max.Y,
         };
         Hips *= Matrix3x2.CreateTranslation(stance.Spin == 0 ? 0 : -(min.X + max.X) / 2, -lowest);
@@ -88,8 +88,7 @@ internal sealed class Rig
             Cover(Hips, leg.Root with { Y = 0 }, Rump);
             Cover(Hips, leg.Joint, Physique.Leg / 2);
             Cover(Foot(side) * Hips, new(-12, 18), 12);
-            // A kneeling figure's toes tuck under it; they must not lift the knees off the floor.
-            if (leg.End.Y > leg.Joint.Y) Cover(Foot(side) * Hips, new(36, 18), 12);
+            Cover(Foot(side) * Hips, new(36, 18), 12);
         }
         return (min, max);
     }

@@ -9,8 +9,8 @@ internal static class Skirt
     {
         if (costume.Skirt == Cut.None) return "";
         var hem = costume.Skirt == Cut.Long ? 1.9f : .95f;
-        var colour = costume.SkirtColour ?? dyes.Top;
-        var folds = Each([rig.LeftLeg, rig.RightLeg], leg => Through(leg.Along(.45f) * new Vector2(.9f, 1), leg.Along(hem - .3f) * new Vector2(1.25f, 1)));
+        var colour = costume.SkirtOfItsOwn ? dyes.Legs : dyes.Top;
+        var folds = Each([rig.LeftLeg, rig.RightLeg], leg => Through(leg.Along(.3f), leg.Along(hem - .3f) * new Vector2(1.25f, 1)));
         return Soft(Drape(rig, hem), costume.Trim ?? Shadow(colour, 1.4f), 16) + Soft(Drape(rig, hem - .2f), colour, 16)
             + (rig.Stance.Sideways ? "" : Line(folds, Shadow(colour), 6));
     }
@@ -23,7 +23,7 @@ internal static class Skirt
         foreach (var leg in new[] { rig.LeftLeg, rig.RightLeg })
         {
             var way = Vector2.Normalize(leg.Along(hem) - leg.Along(hem - .1f));
-            var flare = rig.Physique.Leg / 2 + (rig.Stance.Footing == Footing.Back ? 14 : (rig.Stance.Sideways ? 22 : 44) * Math.Max(0, way.Y));
+            var flare = rig.Physique.Leg / 2 + (rig.Stance.Footing == Footing.Back ? 14 : (rig.Stance.Sideways ? 32 : 46) * Math.Max(0, way.Y));
             var across = new Vector2(way.Y, -way.X) * flare;
             points.AddRange([leg.Along(hem) + way * 4, leg.Along(hem) + across - way * 6, leg.Along(hem) - across - way * 6]);
             if (hem > 1) points.AddRange(Enumerable.Range(0, 12).Select(i => leg.Joint + Around(i * 30) * (rig.Physique.Leg / 2 - 2)));

@@ -6,18 +6,18 @@ internal static class Stances
     private static readonly ArmPose
         Down = Arm(90, -80, 98, -22), Up = Arm(128, -190, 164, -256, Grip.Open), OnHip = Arm(130, -88, 90, -42, Grip.Fist),
         Out = Arm(104, -84, 164, -116, Grip.Open), Offer = Arm(108, -92, 170, -106), Lap = Arm(88, -78, 64, -30),
-        Cradle = Arm(100, -80, 62, -62), Clasp = Arm(84, -72, 16, -104), Cheek = ToHead(108, -112, 90, 78),
-        Overhead = ToHead(140, -250, 116, -104, Grip.Open), Flail = Arm(134, -160, 190, -210, Grip.Open),
+        Cradle = Arm(100, -80, 62, -62), Clasp = Arm(74, -62, 18, -98), Cheek = ToHead(108, -112, 90, 78),
+        Overhead = ToHead(140, -250, 112, -114, Grip.Open), Flail = Arm(134, -160, 190, -210, Grip.Open),
         Bicep = Arm(146, -138, 160, -206, Grip.Fist), Ahead = Arm(126, -140, 190, -146, Grip.Open),
-        Across = Arm(-10, -100, -96, -104, Grip.Open), Palm = Arm(142, -150, 156, -228, Grip.Open);
+        Across = Arm(-10, -100, -96, -104, Grip.Open), Palm = Arm(142, -160, 166, -234, Grip.Open);
 
     private static readonly (LegPose, LegPose)
         Straight = Pair(33, 84, 34, 155), Apart = Pair(42, 84, 52, 155), Knocked = Pair(24, 86, 46, 155),
         Stride = (Leg(-38, 82, -76, 146, 16), Leg(54, 78, 70, 153, -10)),
         Lunge = (Leg(-62, 72, -122, 124, 28), Leg(72, 58, 60, 138)),
-        Kneeling = (Leg(-8, 84, -88, 84, 100), Leg(48, 84, -30, 84, 100)),
-        Seated = (Leg(42, 16, 42, 116), Leg(104, 12, 106, 116)),
-        Sprawled = (Leg(46, 16, 122, 18, -76), Leg(100, -16, 172, 14, -60)),
+        Kneeling = (Leg(-8, 84, -80, 86, 140), Leg(48, 84, -24, 86, 140)),
+        Seated = (Leg(42, 16, 42, 124), Leg(104, 12, 106, 124)),
+        Sprawled = (Leg(46, 10, 122, 8, -76), Leg(100, -22, 172, 4, -60)),
         Trailing = (Leg(-28, 84, -40, 152, 50), Leg(36, 84, 14, 150, 56));
 
     private static readonly Dictionary<Pose, Stance> All = new()
@@ -43,7 +43,7 @@ internal static class Stances
         [Pose.Drive] = new(Across with { Grip = Grip.Fist }, Offer, Seated) { Sideways = true, TwoHanded = true, Footing = Footing.Seat },
         [Pose.SitGround] = new(Arm(92, -72, 112, -4), Arm(84, -90, 98, -58), Sprawled) { Sideways = true },
         [Pose.Beg] = new(Lap, Out, Sprawled) { Sideways = true, Tilt = -6 },
-        [Pose.Lie] = new(Arm(74, -76, 72, -14), Lap, Straight) { Spin = -86, Tilt = 8, Sideways = true, Footing = Footing.Back },
+        [Pose.Lie] = new(Arm(54, -76, 6, -52), Down, Straight) { Spin = -83, Tilt = 8, Sideways = true, Footing = Footing.Back },
         [Pose.Walk] = new(Arm(98, -84, 116, -28), Arm(88, -80, 132, -42), Stride) { Sideways = true, Lean = 3 },
         [Pose.Run] = new(Arm(128, -110, 124, -50, Grip.Fist), Arm(108, -88, 160, -134, Grip.Fist),
             (Leg(-48, 76, -124, 62, 80), Leg(90, 50, 84, 132, -8))) { Sideways = true, Lean = 13, Tilt = -7 },
@@ -52,8 +52,8 @@ internal static class Stances
         [Pose.Shamble] = new(Across, Ahead, Stride) { Sideways = true, Lean = 5, Tilt = -14 },
         [Pose.Jump] = new(Up, Up, Pair(74, 62, 54, 130, 30)) { Footing = Footing.Air },
         [Pose.Fall] = new(Flail, Up, (Leg(-70, 66, -74, 138, -20), Leg(88, 42, 128, 102, -30))) { Spin = -28, Footing = Footing.Air },
-        [Pose.Fly] = new(Down, Arm(112, -210, 136, -300, Grip.Fist), Trailing) { Spin = 62, Tilt = -38, Sideways = true, Footing = Footing.Air },
-        [Pose.Swim] = new(Arm(126, -110, 138, -44), Arm(112, -210, 128, -300), (Leg(-46, 82, -82, 142, 70), Leg(44, 82, 40, 154, 56)))
+        [Pose.Fly] = new(Down, Arm(112, -206, 146, -280, Grip.Fist), Trailing) { Spin = 52, Tilt = -32, Sideways = true, Footing = Footing.Air },
+        [Pose.Swim] = new(Arm(126, -110, 138, -44), Arm(112, -206, 134, -284), (Leg(-46, 82, -82, 142, 70), Leg(44, 82, 40, 154, 56)))
         { Spin = 76, Tilt = -52, Sideways = true, Footing = Footing.Air },
         [Pose.Hang] = new(Overhead with { Grip = Grip.Fist }, Overhead with { Grip = Grip.Fist }, Pair(34, 84, 26, 152, 36))
         { TwoHanded = true, Footing = Footing.Air },

@@ -39,6 +39,7 @@ internal sealed class Portrait(Look look, Dyes dyes, IReadOnlyList<Gear> gear)
     {
         HairCover.None => locks,
         HairCover.Crown => Clipped("belowHat", BelowHat, locks),
+        HairCover.Loose => Clipped("insideHelmet", Ring(0, -6, 130, 128), locks),
         _ => "",
     };
 }

@@ -13,7 +13,9 @@ internal sealed record Costume(string Top, string Legs)
     public bool Boots { get; init; }
     public string? Gloves { get; init; }
     public string? SleeveColour { get; init; }
-    public string? SkirtColour { get; init; }
+
+    /// <summary>The skirt takes the colour of the legs rather than of the top.</summary>
+    public bool SkirtOfItsOwn { get; init; }
 
     /// <summary>The colour of cuffs and hems.</summary>
     public string? Trim { get; init; }

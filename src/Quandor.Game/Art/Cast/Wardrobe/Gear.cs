@@ -9,6 +9,9 @@ internal sealed record Gear
     /// <summary>Over the clothes, around the hips.</summary>
     public string Chest { get; init; } = "";
 
+    /// <summary>Over the arms too, around the hips.</summary>
+    public string Wrap { get; init; } = "";
+
     /// <summary>Behind the head, around its centre.</summary>
     public string Nape { get; init; } = "";
 
@@ -23,9 +26,6 @@ internal sealed record Gear
 
     /// <summary>How far it rises above the head's centre.</summary>
     public float Crest { get; init; }
-
-    /// <summary>A figure wears only one hat, the last it was given.</summary>
-    public bool IsHat { get; init; }
 
     public HairCover Covers { get; init; }
 }
