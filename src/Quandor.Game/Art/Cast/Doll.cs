@@ -6,10 +6,15 @@ namespace Quandor.Game.Art;
 /// <summary>Draws any look in any pose and mood.</summary>
 public static class Doll
 {
+    /// <summary>Capes, skirts and long hair come to rest on the floor instead of sinking through it.</summary>
+    private const string AboveFloor = "M-600 -900H600V4H-600Z";
+
     public static DollDrawing Draw(Look look, Pose pose, Mood mood)
     {
         var rig = new Rig(Physique.Of(look.Build), Stances.Of(pose));
-        var costume = Costumes.Of(look.Outfit);
+        // Whoever has lashes is given the swimsuit, so that a scene can send everyone to the beach in trunks.
+        var costume = Costumes.Of(look is { Outfit: Outfit.Trunks, Lashes: true } ? Outfit.Swimsuit : look.Outfit);
+        look = costume.Barber(look);
         var dyes = new Dyes(
             look.Top?.ToString() ?? costume.Top, look.Legs?.ToString() ?? costume.Legs,
             costume.Skin ?? look.Skin.ToString(), look.HairColour.ToString());
@@ -21,8 +26,10 @@ public static class Doll
             + (rig.Stance.LeftArm.AtHead == atHead ? Arms.Draw(rig, costume, dyes, -1) : ""));
 
         var tailored = Matrix3x2.CreateScale(rig.Physique.Breadth, 1);
-        var back = Placed(tailored * rig.Torso, Each(gear, g => g.Behind)) + Placed(rig.Head, head.Behind)
-            + Placed(rig.Hips, Legs.Draw(rig, costume, dyes) + Skirt.Draw(rig, costume, dyes))
+        var grounded = rig.Stance.Footing != Footing.Air;
+        var trailing = Placed(tailored * rig.Torso, Each(gear, g => g.Behind)) + Placed(rig.Head, head.Behind)
+            + Placed(rig.Hips, Legs.Draw(rig, costume, dyes) + Skirt.Draw(rig, costume, dyes));
+        var back = (grounded ? Clipped("aboveFloor", AboveFloor, trailing) : trailing)
             + Placed(rig.Torso, Torso(look.Build, costume, dyes) + Placed(tailored, Each(gear, g => g.Chest)))
             + ArmsWhere(atHead: false) + Placed(tailored * rig.Torso, Each(gear, g => g.Wrap))
             + Placed(rig.Head, head.Skull) + Placed(rig.Features, head.Features) + Placed(rig.Head, head.Fringe);
@@ -32,7 +39,7 @@ public static class Doll
 
         return new(
             back, Placed(rig.Features, face), Placed(rig.Features, blink), front,
-            rig.Head.Translation, Rig.HeadRadius * rig.Physique.HeadScale, rig.Hand, min, max, rig.Stance.Footing != Footing.Air);
+            rig.Head.Translation, Rig.HeadRadius * rig.Physique.HeadScale, rig.Hand, min, max, grounded);
     }
 
     private static string Torso(Build build, Costume costume, Dyes dyes)

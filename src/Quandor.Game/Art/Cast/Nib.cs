@@ -80,7 +80,8 @@ internal static class Nib
     private static string Stroke(string path, string fill, string colour, double width, string cap) =>
         $"<path d='{path}' fill='{fill}' stroke='{Hex(colour)}' stroke-width='{width:0.#}' stroke-linecap='{cap}' stroke-linejoin='round'/>";
 
-    private static string Paint(string colour, double opacity) => $" fill='{Hex(colour)}'" + (opacity < 1 ? $" opacity='{opacity:0.##}'" : "");
+    private static string Paint(string colour, double opacity) =>
+        $" fill='{Hex(colour)}'" + (opacity < 1 ? $" opacity='{opacity:0.##}'" : "");
 
     private static string Hex(string colour) => Colour.Parse(colour).ToString();
 }

@@ -32,8 +32,9 @@ internal static class Arms
     private static string Sleeve(Limb arm, Costume costume, string colour, float width, float end, string hand)
     {
         var cloth = Shadow(colour, .35f);
-        return Band(arm.Path(.25f, end), Shadow(colour, 1.5f), width + 2) + Dot(arm.Root.X, arm.Root.Y, width / 2 - 1, cloth)
-            + Band(arm.Path(0, end), cloth, width - 4) + costume.StripesOn(arm, end, width) + hand
+        return Band(arm.Path(.25f, end), Shadow(colour, 1.5f), width + 2) + Dot(arm.Root.X, arm.Root.Y, width / 2 + 1, cloth)
+            + Band(arm.Path(0, .3f), cloth, width + 2) + Band(arm.Path(0, end), cloth, width - 4)
+            + costume.StripesOn(arm, end, width) + hand
             + Band(arm.Path(end - .17f, end), costume.Trim ?? Shadow(colour, 1.5f), width + 4);
     }
 

@@ -8,7 +8,7 @@ internal static class Legs
     public static string Draw(Rig rig, Costume costume, Dyes dyes)
     {
         if (costume.Tail is { } tail) return Placed(rig.Shins, tail(dyes));
-        var hip = rig.Physique.Hip - 3;
+        var hip = Math.Min(rig.Physique.Hip, rig.RightLeg.Root.X + rig.Physique.Leg / 2 + 5);
         var seat = Box(-hip, -24, 2 * hip, 58, costume.Trousers == Cut.None && !costume.SkirtOfItsOwn ? dyes.Top : dyes.Legs, 28);
         var (left, right) = (Leg(rig, costume, dyes, -1), Leg(rig, costume, dyes, 1));
         return rig.Stance.Sideways ? right + seat + left : left + right + seat;
@@ -22,11 +22,13 @@ internal static class Legs
         var (skin, cloth) = far ? (Flush(dyes.Skin, .6f), Shadow(dyes.Legs)) : (dyes.Skin, dyes.Legs);
         var end = costume.Trousers == Cut.Long ? 1.94f : .85f;
 
-        var drawing = Line(leg.Path(0, 2), skin, width - 10) + Placed(rig.Foot(side), costume.Shoes is { } shoes ? Shoe(shoes) : BareFoot(skin));
+        var drawing = Line(leg.Path(0, 2), skin, width - 10)
+            + Placed(rig.Foot(side), costume.Shoes is { } shoes ? Shoe(shoes) : BareFoot(skin));
         if (costume.Trousers != Cut.None)
         {
             drawing += Dot(leg.Root.X, leg.Root.Y, width / 2 + 3, cloth) + Band(leg.Path(0, end), cloth, width + 6)
-                + (costume.StripedLegs ? costume.StripesOn(leg, end, width + 6) : "") + Band(leg.Path(end - .14f, end), Shadow(cloth), width + 8);
+                + (costume.StripedLegs ? costume.StripesOn(leg, end, width + 6) : "")
+                + Band(leg.Path(end - .14f, end), Shadow(cloth), width + 8);
         }
         return costume is { Boots: true, Shoes: { } boots }
             ? drawing + Band(leg.Path(1.45f, 2.1f), boots, width + 6) + Band(leg.Path(1.36f, 1.54f), Mix(boots, "white", .2f), width + 13)

@@ -10,21 +10,23 @@ internal static class Skirt
         if (costume.Skirt == Cut.None) return "";
         var hem = costume.Skirt == Cut.Long ? 1.9f : .95f;
         var colour = costume.SkirtOfItsOwn ? dyes.Legs : dyes.Top;
-        var folds = Each([rig.LeftLeg, rig.RightLeg], leg => Through(leg.Along(.3f), leg.Along(hem - .3f) * new Vector2(1.25f, 1)));
-        return Soft(Drape(rig, hem), costume.Trim ?? Shadow(colour, 1.4f), 16) + Soft(Drape(rig, hem - .2f), colour, 16)
-            + (rig.Stance.Sideways ? "" : Line(folds, Shadow(colour), 6));
+        var flare = costume.CoatTails || rig.Stance.Footing == Footing.Back ? 16 : rig.Stance.Sideways ? 32 : 46;
+        var folds = costume.CoatTails
+            ? Through(Vector2.Zero, (rig.LeftLeg.Along(hem) + rig.RightLeg.Along(hem)) / 2)
+            : Each([rig.LeftLeg, rig.RightLeg], leg => Through(leg.Along(.3f), leg.Along(hem - .3f) * new Vector2(1.25f, 1)));
+        return Soft(Drape(rig, hem, flare), costume.Trim ?? Shadow(colour, 1.4f), 16) + Soft(Drape(rig, hem - .2f, flare), colour, 16)
+            + (rig.Stance.Sideways ? "" : Line(folds, Shadow(colour, 1.4f), 5));
     }
 
     /// <summary>The tightest outline around the waist and both legs as far as the hem, flaring where a leg hangs down.</summary>
-    private static string Drape(Rig rig, float hem)
+    private static string Drape(Rig rig, float hem, float flare)
     {
         var waist = rig.Physique.Hip - 8;
         List<Vector2> points = [new(-waist, -14), new(waist, -14), new(-waist, 22), new(waist, 22)];
         foreach (var leg in new[] { rig.LeftLeg, rig.RightLeg })
         {
             var way = Vector2.Normalize(leg.Along(hem) - leg.Along(hem - .1f));
-            var flare = rig.Physique.Leg / 2 + (rig.Stance.Footing == Footing.Back ? 14 : (rig.Stance.Sideways ? 32 : 46) * Math.Max(0, way.Y));
-            var across = new Vector2(way.Y, -way.X) * flare;
+            var across = new Vector2(way.Y, -way.X) * (rig.Physique.Leg / 2 + flare * Math.Max(0, way.Y));
             points.AddRange([leg.Along(hem) + way * 4, leg.Along(hem) + across - way * 6, leg.Along(hem) - across - way * 6]);
             if (hem > 1) points.AddRange(Enumerable.Range(0, 12).Select(i => leg.Joint + Around(i * 30) * (rig.Physique.Leg / 2 - 2)));
         }

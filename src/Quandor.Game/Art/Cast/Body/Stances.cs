@@ -52,21 +52,24 @@ internal static class Stances
         [Pose.Shamble] = new(Across, Ahead, Stride) { Sideways = true, Lean = 5, Tilt = -14 },
         [Pose.Jump] = new(Up, Up, Pair(74, 62, 54, 130, 30)) { Footing = Footing.Air },
         [Pose.Fall] = new(Flail, Up, (Leg(-70, 66, -74, 138, -20), Leg(88, 42, 128, 102, -30))) { Spin = -28, Footing = Footing.Air },
-        [Pose.Fly] = new(Down, Arm(112, -206, 146, -280, Grip.Fist), Trailing) { Spin = 52, Tilt = -32, Sideways = true, Footing = Footing.Air },
+        [Pose.Fly] = new(Down, Arm(112, -206, 146, -280, Grip.Fist), Trailing)
+        { Spin = 52, Tilt = -32, Sideways = true, Footing = Footing.Air },
         [Pose.Swim] = new(Arm(126, -110, 138, -44), Arm(112, -206, 134, -284), (Leg(-46, 82, -82, 142, 70), Leg(44, 82, 40, 154, 56)))
         { Spin = 76, Tilt = -52, Sideways = true, Footing = Footing.Air },
         [Pose.Hang] = new(Overhead with { Grip = Grip.Fist }, Overhead with { Grip = Grip.Fist }, Pair(34, 84, 26, 152, 36))
         { TwoHanded = true, Footing = Footing.Air },
         [Pose.Push] = new(Arm(-24, -112, -124, -140, Grip.Open), Arm(118, -150, 170, -192, Grip.Open), Lunge)
         { Sideways = true, TwoHanded = true, Lean = 20, Tilt = -12 },
-        [Pose.Pull] = new(Arm(6, -78, -84, -56, Grip.Fist), Arm(104, -90, 156, -40, Grip.Fist), (Leg(-4, 78, -26, 146), Leg(80, 72, 128, 138, -26)))
+        [Pose.Pull] = new(Arm(6, -78, -84, -56, Grip.Fist), Arm(104, -90, 156, -40, Grip.Fist),
+            (Leg(-4, 78, -26, 146), Leg(80, 72, 128, 138, -26)))
         { Sideways = true, TwoHanded = true, Lean = -17, Tilt = 8 },
         [Pose.Punch] = new(Arm(84, -76, 24, -104, Grip.Fist), Arm(128, -146, 196, -164, Grip.Fist), Lunge) { Sideways = true, Lean = 8 },
         [Pose.Kick] = new(Arm(128, -130, 182, -100), Out, (Straight.Item1, Leg(98, 46, 170, 58, -62))) { Sideways = true, Lean = -12 },
-        [Pose.Dance] = new(OnHip, Up with { Grip = Grip.Finger }, (Leg(-26, 84, -20, 155), Leg(90, 56, 62, 122, 36))) { Lean = -9, Tilt = -4 },
+        [Pose.Dance] = new(OnHip, Up with { Grip = Grip.Finger }, (Leg(-26, 84, -20, 155), Leg(90, 56, 62, 122, 36)))
+        { Lean = -9, Tilt = -4 },
         [Pose.Shiver] = new(Arm(66, -70, -30, -112), Arm(66, -70, -30, -112), Knocked),
         [Pose.Facepalm] = new(Down, ToHead(112, -150, 56, 22, Grip.Open), Straight) { Tilt = 9 },
-        [Pose.Weep] = new(ToHead(88, -100, 64, 62, Grip.Fist), ToHead(88, -100, 64, 62, Grip.Fist), Knocked),
+        [Pose.Weep] = new(ToHead(98, -112, 58, 42, Grip.Fist), ToHead(98, -112, 58, 42, Grip.Fist), Knocked),
         [Pose.Surrender] = new(Palm, Palm, Straight),
         [Pose.Flex] = new(Bicep, Bicep, Apart),
         [Pose.Salute] = new(Down, ToHead(168, -196, 118, -26), Straight),
@@ -77,7 +80,8 @@ internal static class Stances
 
     public static Stance Of(Pose pose) => All[pose];
 
-    private static ArmPose Arm(float elbowX, float elbowY, float x, float y, Grip grip = Grip.Loose) => new(new(elbowX, elbowY), new(x, y), grip);
+    private static ArmPose Arm(float elbowX, float elbowY, float x, float y, Grip grip = Grip.Loose) =>
+        new(new(elbowX, elbowY), new(x, y), grip);
 
     private static ArmPose ToHead(float elbowX, float elbowY, float x, float y, Grip grip = Grip.Loose) =>
         Arm(elbowX, elbowY, x, y, grip) with { AtHead = true };

@@ -19,7 +19,8 @@ internal static class Beards
         [Beard.Long] = (Cheeks + "Q120 100 72 140Q60 190 26 196Q16 218 0 228Q-16 218 -26 196Q-60 190 -72 140Q-120 100 -104 10", Brush),
     };
 
-    public static string OnJaw(Beard beard, string colour) => Fill(All[beard].Jaw, colour, beard == Beard.Stubble ? .24 : 1);
+    public static string OnJaw(Beard beard, string colour) =>
+        beard == Beard.Stubble ? Fill(All[beard].Jaw, "ink", .16) : Fill(All[beard].Jaw, colour);
 
     public static string AroundMouth(Beard beard, Dyes dyes) => beard is Beard.Full or Beard.Long ? Oval(0, 66, 38, 24, dyes.Skin) : "";
 

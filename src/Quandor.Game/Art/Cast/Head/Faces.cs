@@ -6,7 +6,7 @@ namespace Quandor.Game.Art;
 internal static class Faces
 {
     private const string
-        Easy = "M26 -29Q42 -38 58 -30", Raised = "M25 -38Q42 -50 59 -38", Knit = "M21 -40Q38 -28 60 -26", Cross = "M18 -15L60 -33",
+        Easy = "M26 -33Q43 -39 58 -29", Raised = "M25 -40Q43 -49 59 -36", Knit = "M21 -40Q38 -28 60 -26", Cross = "M18 -15L60 -33",
         Level = "M24 -22H59";
 
     private static readonly string
@@ -62,7 +62,8 @@ internal static class Faces
         return (With(eye => eye), With(eye => eye.Blinks ? Eye.Closed : eye));
     }
 
-    private static string Drop(float x, float y) => At(x, y, Fill("M0 -20C22 10 10 18 0 18S-22 10 0 -20", "#7FD0FF") + Oval(-4, 7, 3, 5, "white", .8));
+    private static string Drop(float x, float y) =>
+        At(x, y, Fill("M0 -20C22 10 10 18 0 18S-22 10 0 -20", "#7FD0FF") + Oval(-4, 7, 3, 5, "white", .8));
 
     private static string Cheeks(string colour) => Both(Oval(63, 42, 23, 15, colour, .6));
 

@@ -27,7 +27,8 @@ internal static class Hairdos
             "L-28 -68L-82 -44Z"),
         [HairStyle.Curly] = new(142, Curls + Puffs(102, 34, -78, 78, 7), "", "M16 -116Q34 -126 48 -112M-56 -100Q-44 -116 -26 -112"),
         [HairStyle.Afro] = new(176, Cropped, Ring(0, -46, 132, 112) + Puffs(116, 36, -112, 112, 11, -28), ""),
-        [HairStyle.Mohawk] = new(184, "M-24 -68L-46 -146L-22 -134L-14 -180L6 -150L28 -184L32 -138L52 -150L24 -68Q0 -56 -24 -68", Shine: "M4 -90L8 -124"),
+        [HairStyle.Mohawk] = new(184, "M-24 -68L-46 -146L-22 -134L-14 -180L6 -150L28 -184L32 -138L52 -150L24 -68Q0 -56 -24 -68",
+            Shine: "M4 -90L8 -124"),
         [HairStyle.Balding] = new(104, "M-102 10Q-130 -30 -108 -56Q-100 -74 -80 -68Q-94 -36 -102 10M102 10Q130 -30 108 -56Q100 -74 80 -68Q94 -36 102 10",
             Shine: ""),
         [HairStyle.Bald] = new(104, "", Shine: "") { Ties = At(40, -76, Oval(0, 0, 22, 9, "white", .3), 1, 26) },
@@ -42,7 +43,8 @@ internal static class Hairdos
         [HairStyle.Pigtails] = new(122, Bangs,
             "M90 -70Q150 -112 178 -50Q192 0 166 48Q126 16 112 -36ZM-90 -70Q-150 -112 -178 -50Q-192 0 -166 48Q-126 16 -112 -36Z")
         { Ties = Both(Line("M100 -72L112 -48", "coral", 15)) },
-        [HairStyle.Braids] = new(118, Centred + Each([-1, 1], side => Each([0, 1, 2, 3], i => Ring(side * (104 - i * 5), 52 + i * 30, 21 - i, 20))))
+        [HairStyle.Braids] = new(118, Centred + Each([-1, 1],
+            side => Each([0, 1, 2, 3], i => Ring(side * (104 - i * 5), 52 + i * 30, 21 - i, 20))))
         { Ties = Both(Line("M77 158H99", "gold", 10) + Dot(88, 172, 8, "gold")) },
         [HairStyle.Perm] = new(140, Curls + Puffs(100, 32, -66, 66, 6), Puffs(108, 34, -124, 124, 11), "M20 -108Q36 -118 50 -104"),
     };

@@ -23,7 +23,8 @@ internal static class Mouths
         Oh = Oval(0, 69, 15, 18, Inside) + Oval(0, 79, 9, 6, "coral"),
         Little = Oval(0, 67, 8, 9, Inside),
         Gape = Oval(0, 70, 22, 24, Inside) + Oval(0, 84, 13, 8, "coral"),
-        Grit = Edged("M-20 55H20Q32 56 30 70Q28 78 20 77H-20Q-28 78 -30 70Q-32 56 -20 55", "white", Inside) + Line("M-11 56V76M11 56V76M-29 66H29", Inside, 2),
+        Grit = Edged("M-20 55H20Q32 56 30 70Q28 78 20 77H-20Q-28 78 -30 70Q-32 56 -20 55", "white", Inside)
+            + Line("M-11 56V76M11 56V76M-29 66H29", Inside, 2),
         Wicked = Edged("M-38 50Q0 68 38 46Q28 84 0 84Q-26 84 -38 50", "white", Inside) + Line("M-17 57V79M0 59V83M17 56V78", Inside, 2.5),
         Pant = Soft("M-22 58Q0 52 22 58Q20 76 0 76T-22 58", Inside, 6) + Tongue(0, 68),
         Lick = Tongue(12, 65) + Broad,
@@ -31,5 +32,6 @@ internal static class Mouths
 
     private static string Lips(string path) => Line(path, "ink", 7.5);
 
-    private static string Tongue(float x, float y) => At(x, y, Fill("M-12 0H12V11A12 12 0 0 1 -12 11Z", "coral") + Line("M0 3V12", "red", 2.5));
+    private static string Tongue(float x, float y) =>
+        At(x, y, Fill("M-12 0H12V11A12 12 0 0 1 -12 11Z", "coral") + Line("M0 3V12", "red", 2.5));
 }

@@ -3,7 +3,8 @@ namespace Quandor.Game.Art;
 /// <summary>Everything worn on top of an outfit.</summary>
 internal static class Accessories
 {
-    private static readonly Dictionary<Accessory, Func<Dyes, Gear>> All = new([.. FaceGear.All, .. Ornaments.All, .. Hats.All, .. BodyGear.All]);
+    private static readonly Dictionary<Accessory, Func<Dyes,
+        Gear>> All = new([.. FaceGear.All, .. Ornaments.All, .. Hats.All, .. BodyGear.All]);
 
     /// <summary>The gear for a list of accessories, with each drawn once and only the last hat kept.</summary>
     public static List<Gear> Worn(IEnumerable<Accessory> accessories, Dyes dyes)

@@ -17,6 +17,9 @@ internal sealed record Costume(string Top, string Legs)
     /// <summary>The skirt takes the colour of the legs rather than of the top.</summary>
     public bool SkirtOfItsOwn { get; init; }
 
+    /// <summary>The skirt is the tail of a coat: straight, and open down the front.</summary>
+    public bool CoatTails { get; init; }
+
     /// <summary>The colour of cuffs and hems.</summary>
     public string? Trim { get; init; }
 
@@ -31,6 +34,9 @@ internal sealed record Costume(string Top, string Legs)
     /// <summary>Takes the place of the wearer's own skin.</summary>
     public string? Skin { get; init; }
 
+    /// <summary>Changes the wearer's hair to suit the role.</summary>
+    public Func<Look, Look> Barber { get; init; } = look => look;
+
     /// <summary>Collars, belts and badges, drawn around the hips of an average torso, then stretched and trimmed to the wearer's.</summary>
     public Func<Dyes, string> Chest { get; init; } = _ => "";
 
@@ -40,5 +46,6 @@ internal sealed record Costume(string Top, string Legs)
     public IReadOnlyList<Accessory> Wear { get; init; } = [];
 
     public string StripesOn(Limb limb, float end, float width) =>
-        Stripes is null ? "" : Nib.Band(Nib.Each(new[] { .2f, .66f, 1.14f, 1.56f }.Where(t => t < end), t => limb.Path(t, t + .2f)), Stripes, width);
+        Stripes is null ? "" : Nib.Band(Nib.Each(new[] { .2f, .66f, 1.14f, 1.56f }.Where(t => t < end), t => limb.Path(t, t + .2f)),
+            Stripes, width);
 }

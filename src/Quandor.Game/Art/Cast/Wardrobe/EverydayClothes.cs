@@ -21,7 +21,8 @@ internal static class EverydayClothes
         [Outfit.Jumper] = new("orange", "#4F79B8")
         {
             Shoes = "brown",
-            Chest = d => Band("M-90 -92H90", Mix(d.Top, "white", .75f), 34) + Line("M-75 -85l15 -14l15 14l15 -14l15 14l15 -14l15 14l15 -14l15 14l15 -14l15 14", d.Top, 5)
+            Chest = d => Band("M-90 -92H90", Mix(d.Top, "white", .75f), 34)
+                + Line("M-75 -85l15 -14l15 14l15 -14l15 14l15 -14l15 14l15 -14l15 14l15 -14l15 14", d.Top, 5)
                 + Neckline(Shadow(d.Top, 1.5f)) + Hem(Shadow(d.Top, 1.5f)),
         },
         [Outfit.Vest] = new("white", "navy") { Sleeves = Cut.None, Trousers = Cut.Short, Topless = true, Chest = d => Straps(d.Top) },
@@ -58,7 +59,8 @@ internal static class EverydayClothes
         [Outfit.Trunks] = new("white", "coral")
         {
             Sleeves = Cut.None, Trousers = Cut.Short, Topless = true, Shoes = null,
-            Chest = d => Both(Line("M8 -102Q26 -90 44 -104", Flush(d.Skin, 1.3f), 5)) + Dot(0, -42, 4, Flush(d.Skin, 2)) + Hem(d.Legs) + Sash(d.Top),
+            Chest = d => Both(Line("M8 -102Q26 -90 44 -104", Flush(d.Skin, 1.3f), 5)) + Dot(0, -42, 4, Flush(d.Skin, 2)) + Hem(d.Legs)
+                + Sash(d.Top),
         },
         [Outfit.Coat] = Overcoat("#C9584F"),
         [Outfit.Detective] = Overcoat("#C9A36B") with { Wear = [Accessory.Fedora] },
@@ -70,9 +72,11 @@ internal static class EverydayClothes
         [Outfit.Rags] = new("#A08F7A", "#6F6680")
         {
             Sleeves = Cut.Short, Trousers = Cut.Short, Shoes = null,
-            Chest = d => Fill("M-16 -156L-4 -124L4 -138L12 -128L20 -158Z", Flush(d.Skin)) + Tatters(d.Legs) + Patch(22, -88, "#C9584F") + Patch(-22, -48, "#6F8FA8"),
+            Chest = d => Fill("M-16 -156L-4 -124L4 -138L12 -128L20 -158Z", Flush(d.Skin)) + Tatters(d.Legs) + Patch(22, -88, "#C9584F")
+                + Patch(-22, -48, "#6F8FA8"),
         },
-        [Outfit.Overalls] = new("gold", "#4F79B8") { Sleeves = Cut.Short, Shoes = "brown", Chest = d => Neckline(Shadow(d.Top)) + Bib(d.Legs) },
+        [Outfit.Overalls] = new("gold", "#4F79B8") { Sleeves = Cut.Short, Shoes = "brown", Chest = d => Neckline(Shadow(d.Top))
+            + Bib(d.Legs) },
         [Outfit.Sports] = new("red", "white")
         {
             Sleeves = Cut.Short, Trousers = Cut.Short, Trim = "white", Shoes = "blue",
@@ -80,12 +84,13 @@ internal static class EverydayClothes
         },
         [Outfit.Romper] = new("#FFE58A", "#FFE58A")
         {
-            Sleeves = Cut.Short, Trousers = Cut.Short, Shoes = null, Chest = _ => Oval(0, -132, 46, 60, "white") + Heart(0, -116, 20, "coral"),
+            Sleeves = Cut.Short, Trousers = Cut.Short, Shoes = null, Chest = _ => Oval(0, -132, 46, 60, "white")
+                + Heart(0, -116, 20, "coral"),
         },
     };
 
     private static Costume Overcoat(string colour) => new(colour, "navy")
     {
-        Skirt = Cut.Short, Chest = d => Lapels(d.Top, "cream") + Belt(Shadow(d.Top, 3)),
+        Skirt = Cut.Short, CoatTails = true, Chest = d => Lapels(d.Top, "cream") + Belt(Shadow(d.Top, 3)),
     };
 }

@@ -7,14 +7,14 @@ internal static class FaceGear
 {
     public static readonly Dictionary<Accessory, Func<Dyes, Gear>> All = new()
     {
-        [Accessory.Glasses] = _ => Over(Both(Dot(42, 6, 32, "white", .14) + Line(Ring(42, 6, 32, 31) + "M0 0L10 2M74 0L94 -4", "ink", 5.5))),
+        [Accessory.Glasses] = _ => Over(Both(Dot(42, 6, 32, "white", .14) + Line(Ring(42, 6, 32, 31) + "M0 0L10 2M74 0L88 -3", "ink", 5.5))),
         [Accessory.Sunglasses] = _ => Over(Both(Soft("M12 -16H74Q76 34 44 34Q12 34 12 -16", "ink") + Line("M0 -8H94", "ink", 8))
             + Line("M30 12L48 -8M-56 12L-38 -8", "#7E74A0", 6)),
         [Accessory.Eyepatch] = _ => Over(Line("M-100 14L60 -76", "ink", 6) + Oval(-41, 6, 29, 28, "ink")),
         [Accessory.Mask] = d => Under(Both(Fill("M-1 -14Q50 -42 98 -16Q100 36 46 40Q18 40 -1 24Z", "ink") + Oval(41, 6, 27, 25, d.Skin))),
         [Accessory.Blindfold] = _ => Over(Soft("M-100 -20Q0 -28 100 -20V26Q0 36 -100 26ZM-100 0L-136 -16L-130 8L-138 34Z", "red")
             + Line("M-70 -4Q0 -10 60 -4M-40 14H76", Shadow("red", 1.6f), 4)),
-        [Accessory.Goggles] = _ => Over(Both(Band("M78 2H102", "orange", 18)) + Fill(Lens, "#BFE8FF", .35) + Line(Lens, "orange", 8)),
+        [Accessory.Goggles] = _ => Over(Both(Band("M78 2H102", "orange", 18)) + Fill(Lens, "#BFE8FF", .2) + Line(Lens, "orange", 8)),
         [Accessory.LongNose] = d => Over(Edged("M0 21L176 22Q188 29 176 35L0 45Q-16 33 0 21", Flush(d.Skin, .8f), Flush(d.Skin, 2), 3)),
         [Accessory.RedNose] = _ => new()
         {
@@ -22,7 +22,8 @@ internal static class FaceGear
             Visor = Dot(0, 32, 18, "red") + Dot(6, 26, 5, "white", .7),
         },
         [Accessory.Fangs] = _ => Over(Both(Edged("M9 64L22 61L17 81Z", "white", "ink", 2.5))),
-        [Accessory.Freckles] = d => Under(Both(Each([(52, 38), (66, 34), (62, 47), (76, 43)], p => Dot(p.Item1, p.Item2, 3, Flush(d.Skin, 3.2f))))),
+        [Accessory.Freckles] = d => Under(Both(Each([(52, 38), (66, 34), (62, 47), (76, 43)],
+            p => Dot(p.Item1, p.Item2, 3, Flush(d.Skin, 3.2f))))),
         [Accessory.Spots] = _ => Under(Each(
             [(-70, 36), (-48, 62), (-78, -8), (-8, -22), (8, -46), (76, -6), (56, 44), (72, 52), (36, 80), (-28, 40), (-22, 86)],
             p => Dot(p.Item1, p.Item2, 6, "red", .75))),

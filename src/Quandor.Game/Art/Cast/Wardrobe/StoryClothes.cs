@@ -1,3 +1,4 @@
+using Quandor.Engine;
 using static Quandor.Game.Art.Nib;
 using static Quandor.Game.Art.Trimmings;
 
@@ -17,7 +18,8 @@ internal static class StoryClothes
         },
         [Outfit.Groom] = new("#433759", "ink")
         {
-            Trim = "white", Wear = [Accessory.TopHat], Chest = d => Lapels(d.Top, "white") + BowTie("red") + Dot(34, -112, 10, "rose") + Dot(34, -112, 4, "white"),
+            Trim = "white", Wear = [Accessory.TopHat], Chest = d => Lapels(d.Top, "white") + BowTie("red") + Dot(34, -112, 10, "rose")
+                + Dot(34, -112, 4, "white"),
         },
         [Outfit.King] = new("plum", "plum")
         {
@@ -28,7 +30,8 @@ internal static class StoryClothes
         [Outfit.Queen] = new("#D9458B", "#D9458B")
         {
             Skirt = Cut.Long, Trousers = Cut.None, Trim = "gold", Wear = [Accessory.Crown],
-            Chest = d => Edged("M-34 -150H34L0 -14Z", Mix(d.Top, "white", .6f), "gold") + Sash("gold") + Ruff("white") + Dot(0, -98, 9, "teal"),
+            Chest = d => Edged("M-34 -150H34L0 -14Z", Mix(d.Top, "white", .6f), "gold") + Sash("gold") + Ruff("white")
+                + Dot(0, -98, 9, "teal"),
         },
         [Outfit.Knight] = new("blue", Steel)
         {
@@ -70,43 +73,51 @@ internal static class StoryClothes
         [Outfit.Wizard] = new("blue", "blue")
         {
             Skirt = Cut.Long, Trim = "gold", Wear = [Accessory.WitchHat],
-            Chest = _ => Neckline("gold") + Star(-24, -104, 14, "gold") + Star(26, -84, 11, "gold") + Star(-10, -52, 10, "gold") + Sash("gold"),
+            Chest = _ => Neckline("gold") + Star(-24, -104, 14, "gold") + Star(26, -84, 11, "gold") + Star(-10, -52, 10, "gold")
+                + Sash("gold"),
         },
         [Outfit.Zombie] = new("#8577A8", "#5E6B66")
         {
             Sleeves = Cut.Short, Trousers = Cut.Short, Shoes = null, Skin = "#9CC79A", Wear = [Accessory.Stitches],
-            Chest = d => Tatters(d.Legs) + Fill("M8 -108L22 -100L38 -110L34 -84L20 -72L14 -88Z", d.Skin) + Patch(-22, -56, "brown") + Collar("grey"),
+            Chest = d => Tatters(d.Legs) + Fill("M8 -108L22 -100L38 -110L34 -84L20 -72L14 -88Z", d.Skin) + Patch(-22, -56, "brown")
+                + Collar("grey"),
         },
         [Outfit.Alien] = new("#C7CDE8", "#C7CDE8")
         {
-            Skin = "#86DB6B", Boots = true, Shoes = "plum", Trim = "plum", Wear = [Accessory.Antennae],
-            Chest = _ => Line("M-52 -174L0 -122L52 -174", "plum", 18) + Dot(0, -76, 16, "teal") + Line("M-27 -68L27 -84", "gold", 6) + Belt("plum"),
+            Skin = "#86DB6B", Boots = true, Shoes = "plum", Trim = "plum", Barber = Shave, Wear = [Accessory.Antennae],
+            Chest = _ => Line("M-52 -174L0 -122L52 -174", "plum", 18) + Dot(0, -76, 16, "teal") + Line("M-27 -68L27 -84", "gold", 6)
+                + Belt("plum"),
         },
         [Outfit.Robot] = new("#9AA8C7", "#9AA8C7")
         {
-            Skin = "#C9D3E6", Stripes = "#8490B0", StripedLegs = true, Boots = true, Shoes = "navy", Wear = [Accessory.Antennae, Accessory.Headphones],
-            Chest = _ => Box(-38, -126, 76, 84, "navy", 10) + Line("M-28 -96H-14L-6 -112L6 -84L14 -96H28", "leaf", 5) + Both(Dot(16, -60, 8, "gold")),
+            Skin = "#C9D3E6", Stripes = "#8490B0", StripedLegs = true, Boots = true, Shoes = "navy", Barber = Shave,
+            Wear = [Accessory.Antennae, Accessory.Headphones],
+            Chest = _ => Box(-38, -126, 76, 84, "navy", 10) + Line("M-28 -96H-14L-6 -112L6 -84L14 -96H28", "leaf", 5)
+                + Both(Dot(16, -60, 8, "gold")),
         },
         [Outfit.Mummy] = new(Gauze, Gauze)
         {
-            Skin = "#C4C9A4", Stripes = "#D9CBA8", StripedLegs = true, Shoes = Gauze, Gloves = Gauze, Wear = [Accessory.Wrappings],
+            Skin = "#C4C9A4", Stripes = "#D9CBA8", StripedLegs = true, Shoes = Gauze, Gloves = Gauze, Barber = Shave,
+            Wear = [Accessory.Wrappings],
             Chest = _ => Line("M-80 -150L80 -96M-80 -50L80 -110M-80 -70L80 -10", "#BFAF88", 4),
         },
         [Outfit.Ghost] = new(Spirit, Spirit)
         {
-            Skin = Spirit, Wear = [Accessory.Hood],
+            Skin = Spirit, Barber = look => look with { HairColour = Colour.Lerp(look.HairColour, Colour.Parse("#B5C8F0"), .8f) },
             Tail = d => Edged("M-70 -10H70Q84 100 0 132Q-60 154 -116 116Q-60 106 -70 -10", d.Top, Shadow(d.Top)),
         },
         [Outfit.Mermaid] = new("plum", "teal")
         {
             Sleeves = Cut.None, Topless = true, Wear = [Accessory.Flower],
             Chest = d => Band("M-90 -102H90", d.Top, 50) + Star(0, -102, 15, "gold") + Hem(d.Legs) + Sash(Mix(d.Legs, "white", .4f)),
-            Tail = d => Both(Fill("M0 124Q64 112 84 180Q24 190 0 152Z", Mix(d.Legs, "white", .35f))) + Fill("M-72 -10H72Q76 84 12 146H-12Q-76 84 -72 -10", d.Legs)
+            Tail = d => Both(Fill("M0 124Q64 112 84 180Q24 190 0 152Z", Mix(d.Legs, "white", .35f)))
+                + Fill("M-72 -10H72Q76 84 12 146H-12Q-76 84 -72 -10", d.Legs)
                 + Line("M-45 34q15 18 30 0q15 18 30 0q15 18 30 0M-30 64q15 18 30 0q15 18 30 0M-15 94q15 18 30 0", Shadow(d.Legs, 1.8f), 5),
         },
         [Outfit.Devil] = new("#433759", "ink")
         {
-            Skin = "#F57468", Trim = "red", Wear = [Accessory.BatWings, Accessory.Tail, Accessory.Horns], Chest = d => Lapels(d.Top, "red") + Tie("gold"),
+            Skin = "#F57468", Trim = "red", Wear = [Accessory.BatWings, Accessory.Tail, Accessory.Horns], Chest = d => Lapels(d.Top, "red")
+                + Tie("gold"),
         },
         [Outfit.Angel] = new(Silk, Silk)
         {
@@ -114,4 +125,6 @@ internal static class StoryClothes
             Chest = _ => Neckline("gold") + Sash("gold"),
         },
     };
+
+    private static Look Shave(Look look) => look with { Hair = HairStyle.Bald, Beard = Beard.None };
 }

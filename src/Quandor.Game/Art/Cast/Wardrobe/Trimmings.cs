@@ -17,7 +17,8 @@ internal static class Trimmings
 
     public static string Sash(string colour) => Band("M-90 -18Q0 -2 90 -18", colour, 22);
 
-    public static string Belt(string colour, string buckle = "gold") => Sash(colour) + Box(-15, -23, 30, 26, buckle, 6) + Box(-7, -16, 14, 12, colour, 2);
+    public static string Belt(string colour, string buckle = "gold") =>
+        Sash(colour) + Box(-15, -23, 30, 26, buckle, 6) + Box(-7, -16, 14, 12, colour, 2);
 
     public static string Pocket(double x, double y, string colour) => At(x, y, Soft("M-13 -11H13V8L0 14L-13 8Z", colour, 4));
 
@@ -34,7 +35,8 @@ internal static class Trimmings
         Both(Band("M32 -104L42 -184", colour, 16)) + Fill("M-42 -112H42Q44 -48 90 -40V30H-90V-40Q-44 -48 -42 -112", colour)
         + Both(Dot(31, -100, 6, "gold")) + Pocket(0, -66, Shadow(colour, 1.5f));
 
-    public static string Straps(string colour) => Fill("M-90 -112Q-42 -110 -42 -184H-26C-26 -118 26 -118 26 -184H42Q42 -110 90 -112V30H-90Z", colour);
+    public static string Straps(string colour) =>
+        Fill("M-90 -112Q-42 -110 -42 -184H-26C-26 -118 26 -118 26 -184H42Q42 -110 90 -112V30H-90Z", colour);
 
     /// <summary>A garment that hangs from one shoulder.</summary>
     public static string Drape(string colour) => Fill("M-90 -186H-26Q0 -118 90 -96V30H-90Z", colour);
@@ -45,7 +47,9 @@ internal static class Trimmings
         At(x, y, Box(-16, -14, 32, 28, colour, 4) + Line("M-20 -5H-11M-20 5H-11M11 -5H20M11 5H20", "cream", 3), 1, x / 2);
 
     public static string Dots(string colour, double radius = 7) =>
-        Each([(-28, -116), (22, -104), (-4, -74), (-42, -54), (40, -56), (8, -30), (-30, -10), (48, -12)], p => Dot(p.Item1, p.Item2, radius, colour));
+        Each([(-28, -116), (22, -104), (-4, -74), (-42, -54), (40, -56), (8, -30), (-30, -10), (48, -12)],
+            p => Dot(p.Item1, p.Item2, radius, colour));
 
-    public static string Ruff(string colour) => Each([-44, 44, -24, 24, 0], x => Edged(Ring(x, -144 - x * x / 100.0, 17, 17), colour, Shadow(colour), 3));
+    public static string Ruff(string colour) =>
+        Each([-44, 44, -24, 24, 0], x => Edged(Ring(x, -144 - x * x / 100.0, 17, 17), colour, Shadow(colour), 3));
 }

@@ -1,3 +1,4 @@
+using Quandor.Engine;
 using static Quandor.Game.Art.Nib;
 using static Quandor.Game.Art.Trimmings;
 
@@ -32,7 +33,8 @@ internal static class WorkClothes
         },
         [Outfit.Doctor] = LabCoat(d => Lapels(d.Top, Scrubs) + Line("M-34 -172Q-46 -110 -28 -96M34 -172Q48 -130 34 -96", "navy", 6)
             + Line("M-38 -72Q-42 -96 -28 -96T-16 -72", "navy", 5) + Dot(33, -88, 12, "navy") + Dot(33, -88, 7, "grey")),
-        [Outfit.Scientist] = LabCoat(d => Lapels(d.Top, "sky") + BowTie("plum") + Line("M33 -88V-70", "red", 5) + Pocket(36, -62, Shadow(d.Top, 1.5f)))
+        [Outfit.Scientist] = LabCoat(d => Lapels(d.Top, "sky") + BowTie("plum") + Line("M33 -88V-70", "red", 5)
+            + Pocket(36, -62, Shadow(d.Top, 1.5f)))
             with { Gloves = "leaf", Wear = [Accessory.Goggles] },
         [Outfit.Nurse] = new(Scrubs, Scrubs)
         {
@@ -45,7 +47,8 @@ internal static class WorkClothes
         },
         [Outfit.Chef] = new(Linen, "#5A5270")
         {
-            Wear = [Accessory.ChefHat], Chest = _ => Both(Buttons("ink", 18)) + Neckline("red") + Soft("M0 -148L-14 -126L0 -132L14 -126Z", "red", 6),
+            Wear = [Accessory.ChefHat], Chest = _ => Both(Buttons("ink", 18)) + Neckline("red")
+                + Soft("M0 -148L-14 -126L0 -132L14 -126Z", "red", 6),
         },
         [Outfit.Waiter] = new("#8E2F4B", "ink")
         {
@@ -54,7 +57,8 @@ internal static class WorkClothes
         [Outfit.Farmer] = new("coral", "#4F79B8")
         {
             Boots = true, Shoes = "green", Wear = [Accessory.StrawHat],
-            Chest = d => Band("M-90 -132H90M-90 -96H90M-90 -60H90M-54 -180V0M-18 -150V0M18 -150V0M54 -180V0", Shadow(d.Top, 1.6f), 10) + Bib(d.Legs),
+            Chest = d => Band("M-90 -132H90M-90 -96H90M-90 -60H90M-54 -180V0M-18 -150V0M18 -150V0M54 -180V0", Shadow(d.Top, 1.6f), 10)
+                + Bib(d.Legs),
         },
         [Outfit.Firefighter] = new("navy", "navy")
         {
@@ -64,7 +68,8 @@ internal static class WorkClothes
         [Outfit.Builder] = new("orange", "#4F79B8")
         {
             Sleeves = Cut.Short, SleeveColour = Linen, Shoes = "brown", Wear = [Accessory.HardHat],
-            Chest = _ => Both(Band("M34 -180V-60", "butter", 12)) + Reflector(-60) + Fill("M-26 -160Q0 -144 26 -160L8 -100V16H-8V-100Z", Linen) + Belt("brown", "grey"),
+            Chest = _ => Both(Band("M34 -180V-60", "butter", 12)) + Reflector(-60)
+                + Fill("M-26 -160Q0 -144 26 -160L8 -100V16H-8V-100Z", Linen) + Belt("brown", "grey"),
         },
         [Outfit.Soldier] = new("#7C9455", "#667C48")
         {
@@ -85,17 +90,19 @@ internal static class WorkClothes
         [Outfit.Clown] = new("yellow", "plum")
         {
             Shoes = "red", Gloves = "white", Trim = "coral", Skin = "#FFF4EE", Wear = [Accessory.RedNose, Accessory.PartyHat],
+            Barber = look => look with { Hair = HairStyle.Perm, HairColour = Colour.Parse("orange"), Beard = Beard.None },
             Chest = _ => Fill("M0 -160H90V30H0Z", "teal") + Each([-100, -62, -24], y => Dot(0, y, 13, "red")) + Ruff("white"),
         },
         [Outfit.Cowboy] = new("cream", "#4F79B8")
         {
             Boots = true, Shoes = "brown", Wear = [Accessory.CowboyHat],
-            Chest = _ => Both(Fill("M30 -184Q10 -90 24 -24H90V-184Z", "#A8683C")) + Soft("M-34 -166Q0 -146 34 -166L0 -114Z", "red") + Star(34, -90, 12, "gold")
+            Chest = _ => Both(Fill("M30 -184Q10 -90 24 -24H90V-184Z", "#A8683C")) + Soft("M-34 -166Q0 -146 34 -166L0 -114Z", "red")
+                + Star(34, -90, 12, "gold")
                 + Belt("ink"),
         },
     };
 
-    private static Costume LabCoat(Func<Dyes, string> chest) => new(Linen, "#4F79B8") { Skirt = Cut.Short, Chest = chest };
+    private static Costume LabCoat(Func<Dyes, string> chest) => new(Linen, "#4F79B8") { Skirt = Cut.Short, CoatTails = true, Chest = chest };
 
     private static string Reflector(int y) => Band($"M-90 {y}H90", "yellow", 20) + Band($"M-90 {y}H90", "white", 6);
 }
