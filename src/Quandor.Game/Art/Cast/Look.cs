@@ -20,4 +20,7 @@ public sealed record Look
     public Colour? Legs { get; init; }
 
     public IReadOnlyList<Accessory> Wear { get; init; } = [];
+
+    /// <summary>The same person in another outfit, in that outfit's own colours.</summary>
+    public Look In(Outfit outfit) => outfit == Outfit ? this : this with { Outfit = outfit, Top = null, Legs = null };
 }

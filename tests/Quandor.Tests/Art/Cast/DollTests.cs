@@ -17,7 +17,7 @@ public class DollTests
         Look[] looks =
         [
             .. Characters.Names.Select(name => Characters.Find(name)!),
-            .. Enum.GetValues<Outfit>().Select(outfit => Otto with { Outfit = outfit }),
+            .. Enum.GetValues<Outfit>().Select(Otto.In),
             .. Enum.GetValues<Build>().Select(build => Otto with { Build = build, Outfit = Outfit.King }),
             .. Enum.GetValues<HairStyle>().Select(hair => Otto with { Hair = hair }),
             .. Enum.GetValues<Beard>().Select(beard => Otto with { Beard = beard }),

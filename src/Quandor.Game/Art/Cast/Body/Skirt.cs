@@ -41,7 +41,10 @@ internal static class Skirt
         List<Vector2> hull = [];
         foreach (var point in sorted)
         {
-            while (hull is [.., var a, var b] && (b.X - a.X) * (point.Y - a.Y) <= (b.Y - a.Y) * (point.X - a.X)) hull.RemoveAt(hull.Count - 1);
+            while (hull is [.., var a, var b] && (b.X - a.X) * (point.Y - a.Y) <= (b.Y - a.Y) * (point.X - a.X))
+            {
+                hull.RemoveAt(hull.Count - 1);
+            }
             hull.Add(point);
         }
         return hull[..^1];

@@ -84,8 +84,8 @@ internal static class EverydayClothes
         },
         [Outfit.Romper] = new("#FFE58A", "#FFE58A")
         {
-            Sleeves = Cut.Short, Trousers = Cut.Short, Shoes = null, Chest = _ => Oval(0, -132, 46, 60, "white")
-                + Heart(0, -116, 20, "coral"),
+            Sleeves = Cut.Short, Trousers = Cut.Short, Shoes = null,
+            Chest = _ => Oval(0, -132, 46, 60, "white") + Heart(0, -116, 20, "coral"),
         },
     };
 

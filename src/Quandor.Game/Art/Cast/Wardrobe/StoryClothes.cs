@@ -18,8 +18,8 @@ internal static class StoryClothes
         },
         [Outfit.Groom] = new("#433759", "ink")
         {
-            Trim = "white", Wear = [Accessory.TopHat], Chest = d => Lapels(d.Top, "white") + BowTie("red") + Dot(34, -112, 10, "rose")
-                + Dot(34, -112, 4, "white"),
+            Trim = "white", Wear = [Accessory.TopHat],
+            Chest = d => Lapels(d.Top, "white") + BowTie("red") + Dot(34, -112, 10, "rose") + Dot(34, -112, 4, "white"),
         },
         [Outfit.King] = new("plum", "plum")
         {
@@ -116,8 +116,8 @@ internal static class StoryClothes
         },
         [Outfit.Devil] = new("#433759", "ink")
         {
-            Skin = "#F57468", Trim = "red", Wear = [Accessory.BatWings, Accessory.Tail, Accessory.Horns], Chest = d => Lapels(d.Top, "red")
-                + Tie("gold"),
+            Skin = "#F57468", Trim = "red", Wear = [Accessory.BatWings, Accessory.Tail, Accessory.Horns],
+            Chest = d => Lapels(d.Top, "red") + Tie("gold"),
         },
         [Outfit.Angel] = new(Silk, Silk)
         {

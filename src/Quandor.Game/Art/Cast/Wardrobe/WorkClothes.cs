@@ -47,8 +47,8 @@ internal static class WorkClothes
         },
         [Outfit.Chef] = new(Linen, "#5A5270")
         {
-            Wear = [Accessory.ChefHat], Chest = _ => Both(Buttons("ink", 18)) + Neckline("red")
-                + Soft("M0 -148L-14 -126L0 -132L14 -126Z", "red", 6),
+            Wear = [Accessory.ChefHat],
+            Chest = _ => Both(Buttons("ink", 18)) + Neckline("red") + Soft("M0 -148L-14 -126L0 -132L14 -126Z", "red", 6),
         },
         [Outfit.Waiter] = new("#8E2F4B", "ink")
         {
