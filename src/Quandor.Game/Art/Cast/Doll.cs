@@ -27,7 +27,7 @@ public static class Doll
 
         var tailored = Matrix3x2.CreateScale(rig.Physique.Breadth, 1);
         var grounded = rig.Stance.Footing != Footing.Air;
-        var trailing = Placed(tailored * rig.Torso, Each(gear, g => g.Behind)) + Placed(rig.Head, head.Behind)
+        var trailing = Placed(rig.Torso, Each(gear, g => g.Behind)) + Placed(rig.Head, head.Behind)
             + Placed(rig.Hips, Legs.Draw(rig, costume, dyes) + Skirt.Draw(rig, costume, dyes));
         var back = (grounded ? Clipped("aboveFloor", AboveFloor, trailing) : trailing)
             + Placed(rig.Torso, Torso(look.Build, costume, dyes) + Placed(tailored, Each(gear, g => g.Chest)))

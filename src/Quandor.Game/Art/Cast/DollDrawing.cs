@@ -8,7 +8,7 @@ namespace Quandor.Game.Art;
 /// <param name="Head">The centre of the head.</param>
 /// <param name="HeadRadius">The size of the bare head.</param>
 /// <param name="Hand">Where a held prop goes.</param>
-/// <param name="Min">The top left of the body's box, hats included. Wings, capes and big hair may reach past it.</param>
+/// <param name="Min">The top left of the body's box, hats included. Wings, capes and big hair may reach up to 200 past it.</param>
 /// <param name="Max">The bottom right of the body's box.</param>
 /// <param name="Grounded">Whether the figure wants a floor shadow.</param>
 public sealed record DollDrawing(
