@@ -1,0 +1,40 @@
+using SkiaSharp;
+
+namespace Quandor.Engine;
+
+/// <summary>A line through points in the object's own coordinates, or the polygon that they enclose.</summary>
+public sealed class LineRenderer : Graphic
+{
+    public LineRenderer() => Raycast = false;
+
+    public List<Vector2> Points { get; set; } = [];
+
+    /// <summary>Objects whose places stand in for the points, so that a rope follows its ends.</summary>
+    public List<SceneObject> Through { get; set; } = [];
+
+    public float Width { get; set; } = 12;
+    public bool Filled { get; set; }
+
+    /// <summary>The distance from dot to dot; 0 draws an unbroken line.</summary>
+    public float Dotted { get; set; }
+
+    internal override Rect? Reach => null;
+
+    internal override void Draw(Brush brush)
+    {
+        var points = Through.Count > 0 ? Through.ConvertAll(o => Object.ScreenToLocal(o.ScreenPosition)) : Points;
+        if (points.Count < 2) return;
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(points[0].X, points[0].Y);
+        for (var i = 1; i < points.Count; i++) builder.LineTo(points[i].X, points[i].Y);
+        using var path = builder.Detach();
+        if (Filled) brush.Canvas.DrawPath(path, brush.Fill(Colour));
+        if (Width <= 0) return;
+
+        using var dots = Dotted > 0 ? SKPathEffect.CreateDash([0.1f, Dotted], 0) : null;
+        var paint = brush.Stroke(Colour, Width);
+        paint.PathEffect = dots;
+        brush.Canvas.DrawPath(path, paint);
+        paint.PathEffect = null;
+    }
+}

@@ -1,0 +1,3 @@
+namespace Quandor.Engine;
+
+public enum Key { Space, Left, Right, Escape }
