@@ -1,1 +1,23 @@
-return 0;
+using Quandor.Playtest;
+
+var commands = new Dictionary<string, (string Usage, Func<Options, bool> Run)>
+{
+    ["check"] = ("[FILE…]", CheckCommand.Run),
+    ["shots"] = ("DIR [N… | screens [TOUR…] | kit] [--language CODE] [--frames N]", ShotsCommand.Run),
+};
+
+if (args.Length == 0 || !commands.TryGetValue(args[0], out var command))
+{
+    foreach (var (name, (usage, _)) in commands) Console.Error.WriteLine($"{name} {usage}");
+    return 2;
+}
+
+try
+{
+    return command.Run(new Options(args[1..])) ? 0 : 1;
+}
+catch (Exception exception) when (exception is PlaytestException or TemplateException)
+{
+    Console.Error.WriteLine(exception.Message);
+    return 1;
+}

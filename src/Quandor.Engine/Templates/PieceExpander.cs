@@ -1,6 +1,6 @@
 namespace Quandor.Engine;
 
-/// <summary>Unfolds <c>use</c>: an object's entries are its piece's, followed by its own, which therefore win.</summary>
+/// <summary>Unfolds <c>use</c>: an object's entries are those of its pieces, in order, followed by its own; the later ones win.</summary>
 internal sealed class PieceExpander(TemplateLibrary library)
 {
     private const int DeepestUse = 32;
@@ -13,10 +13,15 @@ internal sealed class PieceExpander(TemplateLibrary library)
         if (description.Node["pieces"] is { } own) description.Scope.Pieces = own;
         var entries = description.Entries.FindAll(entry => entry.Key is not ("use" or "params" or "pieces"));
         entries.AddRange(overrides);
-        if (description["use"] is not { } use) return entries;
-        if (depth > DeepestUse) throw use.Error($"the piece '{use.Text}' uses itself");
+        var uses = description["use"]?.Items ?? [];
+        for (var i = uses.Count - 1; i >= 0; i--) entries = Use(uses[i], description.Scope, entries, lends, depth);
+        return entries;
+    }
 
-        var scope = new Scope(description.Scope) { Lends = lends };
+    private List<Entry> Use(Value use, Scope outer, List<Entry> entries, bool lends, int depth)
+    {
+        if (depth > DeepestUse) throw use.Error($"the piece '{use.Text}' uses itself");
+        var scope = new Scope(outer) { Lends = lends };
         var piece = FindPiece(use, scope);
         foreach (var (key, fallback) in piece["params"]?.Pairs ?? [])
         {

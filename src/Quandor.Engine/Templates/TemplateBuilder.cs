@@ -54,7 +54,7 @@ internal sealed class TemplateBuilder(World world)
             if (char.IsUpper(entry.Key[0])) draft.Configure(world.Types.Find(entry.KeyNode, typeof(Behaviour)), value);
             else if (ObjectKeys.TryApply(target, entry)) continue;
             else if (entry.Key is "name" or "script" or "objects" or "hidden" or "size" or "if" && value.Node.IsNull) continue;
-            else if (entry.Key == "name") description.Scope.Register(target.Name = value.Text, target);
+            else if (entry.Key == "name") value.Scope.Register(target.Name = value.Text, target);
             else if (entry.Key == "script") draft.Configure(world.Types.Find(value.Node, typeof(Behaviour)), null);
             else if (entry.Key == "objects") children.AddRange(value.Items);
             else if (entry.Key == "hidden") shown = !value.Flag;
@@ -69,7 +69,7 @@ internal sealed class TemplateBuilder(World world)
 
         foreach (var child in children.Where(child => child["if"] is not ({ Node.IsNull: true } or { Node.Text: "false" })))
         {
-            var made = new SceneObject(child["use"]?.Node.Text ?? child["art"]?.Node.Text ?? "object", target);
+            var made = new SceneObject(child["art"]?.Node.Text ?? child["use"]?.Node.Text ?? "object", target);
             made.SetActive(Describe(made, child));
         }
 

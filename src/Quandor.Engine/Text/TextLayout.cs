@@ -24,6 +24,7 @@ public sealed class TextLayout
     {
         Length = text.Plain.Length;
         FontSize = style.Size;
+        IsRightToLeft = lines[0].Paragraph.IsRightToLeft;
         Size = Measure(lines, style);
         Overflows = Exceeds(Size, box);
         glyphs = [.. lines.SelectMany((line, row) => Place(line, row, text, style))];
@@ -40,6 +41,8 @@ public sealed class TextLayout
 
     /// <summary>The size of the letters after shrinking.</summary>
     public float FontSize { get; }
+
+    public bool IsRightToLeft { get; }
 
     /// <summary>Line by line, from left to right.</summary>
     internal IReadOnlyList<PlacedGlyph> Glyphs => glyphs;

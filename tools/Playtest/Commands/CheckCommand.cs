@@ -1,0 +1,31 @@
+namespace Quandor.Playtest;
+
+/// <summary>Builds templates without running them.</summary>
+public static class CheckCommand
+{
+    public static IEnumerable<string> AllFiles =>
+        new[] { "Levels", "Panels", "Scenes" }.SelectMany(folder => Repository.Assets.Resources.List(folder, "*.yaml"));
+
+    public static bool Run(Options options)
+    {
+        var files = options.Words.Count > 0 ? options.Words : AllFiles.Select(file => Path.Combine(Repository.Root, "resources", file)).ToList();
+        var faults = files.Select(Fault).OfType<string>().ToList();
+        faults.ForEach(Console.WriteLine);
+        Console.WriteLine($"{files.Count} checked, {faults.Count} faulty");
+        return faults.Count == 0;
+    }
+
+    public static string? Fault(string file)
+    {
+        try
+        {
+            using var run = GameRun.Empty();
+            TemplateLibrary.Parse(Path.GetRelativePath(Environment.CurrentDirectory, file), File.ReadAllText(file)).Check(run.World);
+            return null;
+        }
+        catch (Exception exception) when (exception is TemplateException or IOException)
+        {
+            return exception.Message;
+        }
+    }
+}
