@@ -5,19 +5,19 @@ namespace Quandor.Engine;
 /// <summary>The real network. Nothing is created, and nothing opened, until the first request.</summary>
 public sealed class HttpNetwork : INetwork, IDisposable
 {
-    const int MaxRedirects = 5;
-    const int MaxResponseBytes = 8 << 20;
-    const int ReachabilityLifeMilliseconds = 2000;
+    private const int MaxRedirects = 5;
+    private const int MaxResponseBytes = 8 << 20;
+    private const int ReachabilityLifeMilliseconds = 2000;
 
     // Redirects are followed by hand, because the client would carry a request's own headers on to other hosts.
-    readonly Lazy<HttpClient> client = new(() =>
+    private readonly Lazy<HttpClient> client = new(() =>
         new(new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false })
         {
             Timeout = Timeout.InfiniteTimeSpan,
             MaxResponseContentBufferSize = MaxResponseBytes,
         });
 
-    long nextReachabilityCheck;
+    private long nextReachabilityCheck;
 
     public bool IsReachable
     {
@@ -52,7 +52,7 @@ public sealed class HttpNetwork : INetwork, IDisposable
         if (client.IsValueCreated) client.Value.Dispose();
     }
 
-    async Task<WebResponse> Fetch(WebRequest request, CancellationToken timeout)
+    private async Task<WebResponse> Fetch(WebRequest request, CancellationToken timeout)
     {
         if (Links.AsWeb(request.Url) is not { } first) return WebResponse.Failed("Not a web address");
         var address = first;
@@ -71,7 +71,7 @@ public sealed class HttpNetwork : INetwork, IDisposable
         return WebResponse.Failed("Too many redirects");
     }
 
-    static void AddHeaders(HttpRequestMessage message, WebRequest request)
+    private static void AddHeaders(HttpRequestMessage message, WebRequest request)
     {
         foreach (var (name, value) in request.Headers)
         {

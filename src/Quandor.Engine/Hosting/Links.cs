@@ -7,5 +7,5 @@ public static class Links
 
     public static bool IsStore(string link) => Parse(link) is { Scheme: "market" or "itms-apps" };
 
-    static Uri? Parse(string link) => Uri.TryCreate(link, UriKind.Absolute, out var address) ? address : null;
+    private static Uri? Parse(string link) => Uri.TryCreate(link, UriKind.Absolute, out var address) ? address : null;
 }

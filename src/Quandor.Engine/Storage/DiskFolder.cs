@@ -5,7 +5,7 @@ namespace Quandor.Engine;
 /// <summary>The data folder on a real disk.</summary>
 public sealed class DiskFolder(string root, Log log) : IDataFolder
 {
-    readonly HashSet<string> reported = [];
+    private readonly HashSet<string> reported = [];
 
     public bool Exists(string name) => File.Exists(PathOf(name));
 
@@ -29,15 +29,15 @@ public sealed class DiskFolder(string root, Log log) : IDataFolder
 
     public bool Delete(string name) => !Exists(name) || Try("delete", name, () => File.Delete(PathOf(name)));
 
-    string PathOf(string name) => Path.Combine(root, DataFileName.Checked(name));
+    private string PathOf(string name) => Path.Combine(root, DataFileName.Checked(name));
 
-    string PathToWrite(string name)
+    private string PathToWrite(string name)
     {
         Directory.CreateDirectory(root);
         return PathOf(name);
     }
 
-    void Replace(string name, string text)
+    private void Replace(string name, string text)
     {
         var path = PathToWrite(name);
         var temporary = path + ".tmp";
@@ -50,7 +50,7 @@ public sealed class DiskFolder(string root, Log log) : IDataFolder
         File.Move(temporary, path, overwrite: true);
     }
 
-    bool Try(string verb, string name, Action work)
+    private bool Try(string verb, string name, Action work)
     {
         if (FailureOf(work) is not { } why) return true;
 
@@ -59,7 +59,7 @@ public sealed class DiskFolder(string root, Log log) : IDataFolder
         return false;
     }
 
-    static string? FailureOf(Action work)
+    private static string? FailureOf(Action work)
     {
         try
         {

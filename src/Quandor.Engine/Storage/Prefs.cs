@@ -4,18 +4,18 @@ namespace Quandor.Engine;
 public sealed class Prefs
 {
     /// <summary>Long enough to gather a burst of changes into one write, and well inside the second that a crash may cost.</summary>
-    const float SaveDelay = 0.25f;
-    const float RetryDelay = 5;
+    private const float SaveDelay = 0.25f;
+    private const float RetryDelay = 5;
 
-    readonly Log log;
-    readonly PrefsFile file;
-    readonly Dictionary<string, object> values;
-    readonly HashSet<string> reportedKeys = [];
+    private readonly Log log;
+    private readonly PrefsFile file;
+    private readonly Dictionary<string, object> values;
+    private readonly HashSet<string> reportedKeys = [];
 
     /// <summary>Null while there is nothing left to write.</summary>
-    float? secondsToSave;
-    Task<string?>? saving;
-    bool isFailing;
+    private float? secondsToSave;
+    private Task<string?>? saving;
+    private bool isFailing;
 
     public Prefs(IDataFolder folder, Log log)
     {
@@ -32,7 +32,8 @@ public sealed class Prefs
     public int GetInt(string key, int fallback = 0) => Get(key, fallback, "a whole number");
 
     // JSON does not tell 2.0 from 2, so a whole float comes back from the file as an int.
-    public float GetFloat(string key, float fallback = 0) => values.GetValueOrDefault(key) is int whole ? whole : Get(key, fallback, "a number");
+    public float GetFloat(string key, float fallback = 0) =>
+        values.GetValueOrDefault(key) is int whole ? whole : Get(key, fallback, "a number");
 
     public string GetString(string key, string fallback = "") => Get(key, fallback, "a text");
 
@@ -81,7 +82,7 @@ public sealed class Prefs
         FinishSaving();
     }
 
-    T Get<T>(string key, T fallback, string kind)
+    private T Get<T>(string key, T fallback, string kind)
     {
         if (!values.TryGetValue(key, out var value)) return fallback;
         if (value is T typed) return typed;
@@ -89,7 +90,7 @@ public sealed class Prefs
         return fallback;
     }
 
-    void Set(string key, object value)
+    private void Set(string key, object value)
     {
         if (value.Equals(values.GetValueOrDefault(key))) return;
         values[key] = value;
@@ -97,15 +98,15 @@ public sealed class Prefs
     }
 
     // A later change never puts off a save that is already due, or a steady trickle of them would never be written.
-    void SaveIn(float seconds) => secondsToSave = Math.Min(seconds, secondsToSave ?? seconds);
+    private void SaveIn(float seconds) => secondsToSave = Math.Min(seconds, secondsToSave ?? seconds);
 
-    void StartSaving()
+    private void StartSaving()
     {
         secondsToSave = null;
         saving = file.Write(values);
     }
 
-    void FinishSaving()
+    private void FinishSaving()
     {
         if (saving is null) return;
         var failure = saving.Result;

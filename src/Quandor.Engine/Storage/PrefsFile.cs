@@ -1,13 +1,13 @@
 namespace Quandor.Engine;
 
 /// <summary>Where the store lives: a file and its backup, which is written straight after it with the same text.</summary>
-sealed class PrefsFile(IDataFolder folder, Log log)
+internal sealed class PrefsFile(IDataFolder folder, Log log)
 {
     public const string Name = "prefs.json";
     public const string BackupName = "prefs.backup.json";
 
     /// <summary>Damaged files that could not be moved out of the way. They may be all that is left of someone's progress.</summary>
-    readonly List<string> untouchable = [];
+    private readonly List<string> untouchable = [];
 
     public (Dictionary<string, object> Values, bool IsFromBackup) Load()
     {
@@ -23,7 +23,7 @@ sealed class PrefsFile(IDataFolder folder, Log log)
             ? folder.WriteInBackground(PrefsJson.Format(values), names)
             : Task.FromResult<string?>("a damaged file is in the way.");
 
-    Dictionary<string, object>? Read(string name)
+    private Dictionary<string, object>? Read(string name)
     {
         if (!folder.Exists(name)) return null;
         if (folder.Read(name) is { } text && PrefsJson.Parse(text) is { } values) return values;
@@ -31,7 +31,7 @@ sealed class PrefsFile(IDataFolder folder, Log log)
         return null;
     }
 
-    void SetAside(string name)
+    private void SetAside(string name)
     {
         var number = 1;
         while (folder.Exists($"{name}.damaged-{number}")) number++;

@@ -5,7 +5,7 @@ using System.Text.Json;
 namespace Quandor.Engine;
 
 /// <summary>The store as one flat JSON object. Its values are ints, floats and strings; any other is kept as it was found.</summary>
-static class PrefsJson
+internal static class PrefsJson
 {
     /// <returns>Null when the text is not a JSON object.</returns>
     public static Dictionary<string, object>? Parse(string text)
@@ -45,7 +45,7 @@ static class PrefsJson
         return Encoding.UTF8.GetString(buffer.WrittenSpan);
     }
 
-    static object ValueOf(JsonElement element) => element.ValueKind switch
+    private static object ValueOf(JsonElement element) => element.ValueKind switch
     {
         JsonValueKind.String => element.GetString()!,
         JsonValueKind.Number when element.TryGetInt32(out var whole) => whole,

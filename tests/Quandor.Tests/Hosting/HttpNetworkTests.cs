@@ -8,8 +8,8 @@ namespace Quandor.Tests.Hosting;
 
 public sealed class HttpNetworkTests : IDisposable
 {
-    readonly HttpNetwork network = new();
-    readonly List<TcpListener> listeners = [];
+    private readonly HttpNetwork network = new();
+    private readonly List<TcpListener> listeners = [];
 
     public void Dispose()
     {
@@ -43,7 +43,7 @@ public sealed class HttpNetworkTests : IDisposable
     public async Task ASilentServerTimesOut() =>
         Assert.Equal("Timed out", (await network.Send(new WebRequest(Listen().Url) { Timeout = TimeSpan.FromMilliseconds(50) })).Error);
 
-    (string Url, TcpListener Listener) Listen()
+    private (string Url, TcpListener Listener) Listen()
     {
         var listener = new TcpListener(IPAddress.Loopback, 0);
         listeners.Add(listener);
@@ -51,7 +51,7 @@ public sealed class HttpNetworkTests : IDisposable
         return ($"http://{listener.LocalEndpoint}/", listener);
     }
 
-    (string Url, Task<List<string>> Request) AnswerOnce(string answer)
+    private (string Url, Task<List<string>> Request) AnswerOnce(string answer)
     {
         var (url, listener) = Listen();
         return (url, Serve());

@@ -4,8 +4,8 @@ namespace Quandor.Tests.Storage;
 
 public sealed class DiskFolderTests : IDisposable
 {
-    readonly ScratchFolder scratch = new();
-    readonly Log log = new();
+    private readonly ScratchFolder scratch = new();
+    private readonly Log log = new();
 
     public void Dispose() => scratch.Dispose();
 

@@ -5,15 +5,15 @@ namespace Quandor.Tests.Storage;
 
 public class PrefsTests
 {
-    readonly MemoryFolder folder = new();
-    readonly Log log = new();
-    readonly List<string> logged = [];
+    private readonly MemoryFolder folder = new();
+    private readonly Log log = new();
+    private readonly List<string> logged = [];
 
     public PrefsTests() => log.Written += entry => logged.Add(entry.Message);
 
-    Prefs Open() => new(folder, log);
+    private Prefs Open() => new(folder, log);
 
-    void SaveLevel(int level)
+    private void SaveLevel(int level)
     {
         var prefs = Open();
         prefs.SetInt("level", level);

@@ -6,7 +6,7 @@ namespace Quandor.Playtest;
 /// <summary>A data folder in memory. Hand the same one to a second run to restart the game.</summary>
 public sealed class MemoryFolder : IDataFolder
 {
-    readonly Dictionary<string, StringBuilder> files = [];
+    private readonly Dictionary<string, StringBuilder> files = [];
 
     public IReadOnlyCollection<string> Names => files.Keys;
 
@@ -32,9 +32,9 @@ public sealed class MemoryFolder : IDataFolder
 
     public bool Delete(string name) => !Exists(name) || (!IsReadOnly && files.Remove(name));
 
-    StringBuilder? Find(string name) => files.GetValueOrDefault(DataFileName.Checked(name));
+    private StringBuilder? Find(string name) => files.GetValueOrDefault(DataFileName.Checked(name));
 
-    bool Put(string name, StringBuilder contents)
+    private bool Put(string name, StringBuilder contents)
     {
         if (!IsReadOnly) files[DataFileName.Checked(name)] = contents;
         return !IsReadOnly;

@@ -1,0 +1,115 @@
+using Quandor.Engine;
+using SDL;
+using static SDL.SDL3;
+
+namespace Quandor.Desktop;
+
+/// <summary>The native window, and the pixels behind it. It owns SDL, so it is made first and disposed of last.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    public const int IconSize = 128;
+
+    /// <summary>Blue, green, red and a spare byte in memory: what the renderer draws.</summary>
+    private const SDL_PixelFormat Bgrx = SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888;
+    private const SDL_PixelFormat Bgra = SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
+
+    private const int PreferredHeight = 960;
+    private const int MinimumHeight = 320;
+
+    private readonly SDL_Window* window;
+    private readonly SDL_Cursor* hand;
+    private bool isHandShown;
+
+    public GameWindow()
+    {
+        StartVideo();
+        var height = HeightThatFits();
+        window = SDL_CreateWindow(
+            AppInfo.Name, WidthFor(height), height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        if (window is null) throw new LaunchException($"cannot open a window: {SDL_GetError()}");
+        SDL_SetWindowMinimumSize(window, WidthFor(MinimumHeight), MinimumHeight);
+        hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+    }
+
+    public delegate void Painter(IntPtr bgraPixels, int width, int height, int stride);
+
+    /// <summary>Desktops differ in how they say it: Wayland, for one, only ever admits to covering a window.</summary>
+    public bool IsMinimised => (SDL_GetWindowFlags(window)
+        & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
+
+    /// <summary>Finer than the runtime's own sleep, which counts whole milliseconds at best.</summary>
+    public static void Sleep(TimeSpan time) => SDL_DelayNS((ulong)time.TotalNanoseconds);
+
+    /// <summary>Where a point of the window, as SDL reports the mouse, lies on the game's screen.</summary>
+    public Vector2 ToVirtual(float x, float y)
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        return Viewport.Fit(width, height).ToVirtual(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
+    }
+
+    public void Present(Painter paint)
+    {
+        // Asked for each frame, because resizing replaces it.
+        var surface = SDL_GetWindowSurface(window);
+        if (surface is null) throw new InvalidOperationException($"The window cannot be drawn on: {SDL_GetError()}");
+
+        var canvas = surface->format is Bgrx or Bgra ? surface : SDL_CreateSurface(surface->w, surface->h, Bgrx);
+        paint(canvas->pixels, canvas->w, canvas->h, canvas->pitch);
+        if (canvas != surface)
+        {
+            SDL_BlitSurface(canvas, null, surface, null);
+            SDL_DestroySurface(canvas);
+        }
+        SDL_UpdateWindowSurface(window);
+    }
+
+    public void SetIcon(ReadOnlySpan<byte> bgraPixels)
+    {
+        fixed (byte* pixels = bgraPixels)
+        {
+            var icon = SDL_CreateSurfaceFrom(IconSize, IconSize, Bgra, (IntPtr)pixels, IconSize * 4);
+            SDL_SetWindowIcon(window, icon);
+            SDL_DestroySurface(icon);
+        }
+    }
+
+    public void ShowHandCursor(bool isShown)
+    {
+        if (isShown == isHandShown) return;
+        isHandShown = isShown;
+        SDL_SetCursor(isShown ? hand : SDL_GetDefaultCursor());
+    }
+
+    public void Dispose() => SDL_Quit();
+
+    private static void StartVideo()
+    {
+        SDL_SetAppMetadata(AppInfo.Name, AppInfo.Version, AppInfo.Id);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Left to choose, SDL would settle for an invisible window rather than admit that there is no display.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new LaunchException($"no display to open a window on ({SDL_GetError()}).");
+
+        // X takes our pixels as they are; going through OpenGL would only slow the start.
+        if (SDL_GetCurrentVideoDriver() == "x11") SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+    }
+
+    private static int HeightThatFits()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var height = PreferredHeight * Math.Max(1, SDL_GetDisplayContentScale(display));
+
+        // A tenth is left for the title bar and a margin.
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(display, &room)) height = Math.Min(height, 0.9f * Math.Min(room.h, room.w * 16f / 9));
+
+        // A multiple of 16 has a whole width at 9:16, so no sliver of letterbox shows.
+        return Math.Max(MinimumHeight, (int)height / 16 * 16);
+    }
+
+    private static int WidthFor(int height) => height * 9 / 16;
+}
