@@ -1,0 +1,79 @@
+namespace Quandor.Game.Levels;
+
+/// <summary>Shows what the player draws on it and compares that with its shape. A failed drawing fades; a good one ends the drawing.</summary>
+public sealed class DrawingArea : LevelBehaviour, IPressHandler
+{
+    private const float GuideShare = 0.72f, ShortestStep = 6;
+
+    public required GestureShape shape;
+
+    /// <summary>Each a <see cref="LineRenderer"/>: one for the player's strokes, one for the dotted hint.</summary>
+    public required Template ink, dots;
+
+    public required SceneObject guide;
+    public Signal<GestureShape> recognised = new();
+
+    private readonly List<LineRenderer> strokes = [];
+    private bool drawing;
+    private Job? fading;
+
+    /// <summary>The shape as the hint shows it, in the area's own coordinates.</summary>
+    public IEnumerable<List<Vector2>> GuideStrokes => shape.Strokes.Select(stroke => stroke.Select(point => point * Object.Size * GuideShare).ToList());
+
+    void IPressHandler.OnPointerDown(PointerEvent pointer)
+    {
+        if (!InputFree) return;
+        fading?.Stop();
+        if (strokes.Count >= shape.Strokes.Count || strokes.Any(stroke => stroke.Object.Alpha < 1)) Clear();
+        strokes.Add(ink.Instantiate(Object).Get<LineRenderer>());
+        strokes[^1].Points.Add(Object.ScreenToLocal(pointer.Position));
+        GodVoice(drawing = true);
+    }
+
+    void IPressHandler.OnPointerUp(PointerEvent pointer)
+    {
+        if (!drawing) return;
+        Extend();
+        GodVoice(drawing = false);
+        var result = GestureRecogniser.Recognise([.. strokes.Select(stroke => stroke.Points)], [shape]);
+
+        // A shape of several strokes leaves time for the next one.
+        fading = Run(Fade(result is null && strokes.Count < shape.Strokes.Count ? 2.5f : 0.3f));
+        if (result is null || !InputOpen) return;
+        Object.CatchesPointer = false;
+        recognised.Raise(result);
+    }
+
+    protected override void OnCreate()
+    {
+        foreach (var stroke in GuideStrokes) dots.Instantiate(guide).Get<LineRenderer>().Points = stroke;
+    }
+
+    protected override void OnFrame()
+    {
+        guide.SetActive(InputOpen && Object.CatchesPointer);
+        if (drawing) Extend();
+    }
+
+    private void Extend()
+    {
+        var points = strokes[^1].Points;
+        foreach (var point in Input.PointerPath.Select(Object.ScreenToLocal))
+        {
+            if (Vector2.Distance(point, points[^1]) >= ShortestStep) points.Add(point);
+        }
+    }
+
+    private Routine Fade(float delay)
+    {
+        yield return Wait(delay);
+        yield return Tween.Over(0.3f, Ease.Linear, t => strokes.ForEach(stroke => stroke.Object.Alpha = 1 - t));
+        Clear();
+    }
+
+    private void Clear()
+    {
+        strokes.ForEach(stroke => stroke.Object.Destroy());
+        strokes.Clear();
+    }
+}

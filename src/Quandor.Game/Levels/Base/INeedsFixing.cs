@@ -1,0 +1,4 @@
+namespace Quandor.Game.Levels;
+
+/// <summary>Marks the components that need setting up by hand in a template.</summary>
+public interface INeedsFixing;

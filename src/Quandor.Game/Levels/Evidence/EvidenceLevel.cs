@@ -1,0 +1,18 @@
+namespace Quandor.Game.Levels;
+
+/// <summary>A level that ends by itself as soon as its evidence is complete.</summary>
+public abstract class EvidenceLevel : BaseLevel
+{
+    protected abstract bool IsSolved { get; }
+
+    /// <summary>Whether the evidence is tested only while input is open.</summary>
+    protected virtual bool Gated => true;
+
+    /// <summary>The ending. Its first step must lock, or the next frame starts it again.</summary>
+    protected abstract Routine Done();
+
+    protected override void OnFrame()
+    {
+        if ((InputOpen || !Gated) && !levelComplated && IsSolved) Run(Done());
+    }
+}
