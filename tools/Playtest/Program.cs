@@ -2,6 +2,8 @@ using Quandor.Playtest;
 
 var commands = new Dictionary<string, (string Usage, Func<Options, bool> Run)>
 {
+    ["play"] = ("[N…] [--seeds N] [--language CODE]", PlayCommand.Run),
+    ["props"] = ("FILE.png WORD…", PropsCommand.Run),
     ["check"] = ("[FILE…]", CheckCommand.Run),
     ["shots"] = ("DIR [N… | screens [TOUR…] | kit] [--language CODE] [--frames N]", ShotsCommand.Run),
 };

@@ -3,6 +3,11 @@ namespace Quandor.Playtest;
 /// <summary>Writes pictures of levels, screens or the kit into a folder.</summary>
 public static class ShotsCommand
 {
+    private const int FrameWidth = 405;
+
+    /// <summary>Frames from the win to a strip's last picture, which shows what the right answer itself changes.</summary>
+    private const int AfterBanner = 60;
+
     public static IEnumerable<IScreenTour> Tours => typeof(IScreenTour).Assembly.GetTypes()
         .Where(type => type.IsClass && type.IsAssignableTo(typeof(IScreenTour))).Select(type => (IScreenTour)Activator.CreateInstance(type)!);
 
@@ -24,8 +29,52 @@ public static class ShotsCommand
                 }
 
                 return true;
+            case ["kit"]:
+                foreach (var (name, sheet) in KitSheets.All(options)) Save(name, sheet);
+                return true;
             default:
-                return false;
+                return options.Levels(skip: 1).AsParallel().Select(level => Shoot(level, options, Save)).ToList().TrueForAll(solved => solved);
         }
+    }
+
+    /// <summary>A row for each way to win. A run repeats exactly, so one play finds the moments and a second photographs them.</summary>
+    private static bool Shoot(int level, Options options, Action<string, Snapshot> save)
+    {
+        List<Snapshot> frames = [];
+        var (columns, fault) = (0, default(string));
+        foreach (var walkthrough in Walkthroughs.Of(level))
+        {
+            List<long> moments = [];
+            fault ??= PlayCommand.Fault(() => moments = Moments(level, walkthrough, options));
+            using var run = LevelPlay.Open(level, options.NewHost());
+            run.Stepped += () => frames.AddRange(moments.Where(moment => moment == run.World.Time.Frame).Select(_ => run.Shoot(FrameWidth)));
+            var play = new LevelPlay(run) { ChecksComposition = options.Language == "en" };
+            if (fault is not null)
+            {
+                // Show where it went wrong.
+                PlayCommand.Fault(() => play.Play(walkthrough));
+                frames.Add(run.Shoot(FrameWidth));
+                break;
+            }
+
+            play.Play(walkthrough);
+            run.Step(AfterBanner);
+            columns = Math.Max(columns, moments.Count);
+        }
+
+        save($"Level{level}", Snapshot.Sheet(frames, Math.Clamp(columns, 1, 6)));
+        frames.ForEach(frame => frame.Dispose());
+        if (fault is not null) Console.WriteLine($"Level{level} FAILED: {fault}");
+        return fault is null;
+    }
+
+    private static List<long> Moments(int level, string walkthrough, Options options)
+    {
+        using var run = LevelPlay.Open(level, options.NewHost());
+        var play = new LevelPlay(run) { ChecksComposition = options.Language == "en" };
+        var first = run.World.Time.Frame + 1;
+        play.Play(walkthrough);
+        var (last, count) = (play.Moments[^1] + AfterBanner, options.Number("frames", 0));
+        return count < 2 ? [.. play.Moments, last] : [.. Enumerable.Range(0, count).Select(i => first + (last - first) * i / (count - 1))];
     }
 }

@@ -12,8 +12,8 @@ public sealed class Player(GameRun run)
 
     public Vector2 Pointer { get; private set; } = Screen.Centre;
 
-    /// <summary>Whether any press, key or wheel turn has been made.</summary>
-    public bool HasTouched { get; private set; }
+    /// <summary>How many presses, keys and wheel turns there have been.</summary>
+    public int Touches { get; private set; }
 
     private Input Input => run.World.Input;
 
@@ -23,30 +23,34 @@ public sealed class Player(GameRun run)
     public bool Sees(string name) => run.World.Root.Named(name).Any(Sight.CanBeSeen);
 
     /// <summary>Waits until something of that name can be pressed, and moves onto it, following it if it moves.</summary>
-    public SceneObject Reach(string name, float patience = 15)
+    public SceneObject Reach(string name, SceneObject? under = null, float patience = 15)
     {
         SceneObject? found = null;
         run.WaitFor($"'{name}' to be there to press", () =>
         {
-            found = run.World.Root.Named(name).FirstOrDefault(target => PressPoint(target) is not null);
-            if (found is null) return false;
-            var point = PressPoint(found)!.Value;
-            MovePointer(Pointer.MoveTowards(point, ReachSpeed / 60));
-            return Pointer == point;
+            found = (under ?? run.World.Root).Named(name).FirstOrDefault(target => PressPoint(target) is not null);
+            return found is not null && Approach(PressPoint(found)!.Value, ReachSpeed);
         }, patience);
         return found!;
     }
 
-    public void Tap(string name)
+    public void Tap(string name, SceneObject? under = null)
     {
-        Reach(name);
-        Click();
+        Press(name, under);
+        Release();
+    }
+
+    public void Press(string name, SceneObject? under = null)
+    {
+        Reach(name, under);
+        Press();
     }
 
     public void Tap(Vector2 point)
     {
         MoveTo(point, ReachSpeed);
-        Click();
+        Press();
+        Release();
     }
 
     public void Drag(Vector2 from, Vector2 to, float speed = DragSpeed)
@@ -59,7 +63,7 @@ public sealed class Player(GameRun run)
 
     public void Press()
     {
-        HasTouched = true;
+        Touches++;
         Input.PointerDown();
         run.Step(3);
     }
@@ -72,18 +76,25 @@ public sealed class Player(GameRun run)
 
     public void MoveTo(Vector2 point, float speed = DragSpeed) => MoveTo(() => point, speed);
 
-    /// <summary>The hand stays within the window, wherever the goal goes.</summary>
-    public void MoveTo(Func<Vector2> goal, float speed = DragSpeed) => run.WaitFor("the pointer to catch up", () =>
+    public void MoveTo(Func<Vector2> goal, float speed = DragSpeed)
     {
-        var point = Vector2.Clamp(goal(), Vector2.Zero, Screen.Size);
-        var arrived = Vector2.Distance(Pointer, point) < 1;
-        MovePointer(Pointer.MoveTowards(point, speed / 60));
-        return arrived || (Pointer == point && StepOnce());
-    });
+        run.WaitFor("the pointer to catch up", () => Approach(goal(), speed));
+        run.Step();
+    }
+
+    /// <summary>Keeps the pointer on something that moves.</summary>
+    public void Follow(Func<Vector2> goal, float seconds)
+    {
+        for (var frame = 0; frame < seconds * 60; frame++)
+        {
+            Approach(goal(), DragSpeed);
+            run.Step();
+        }
+    }
 
     public void SetKey(Key key, bool down)
     {
-        HasTouched = true;
+        Touches++;
         Input.SetKey(key, down);
         run.Step();
     }
@@ -98,7 +109,7 @@ public sealed class Player(GameRun run)
 
     public void TurnWheel(int notches)
     {
-        HasTouched = true;
+        Touches++;
         for (var i = 0; i < Math.Abs(notches); i++)
         {
             Input.Wheel(Math.Sign(notches));
@@ -115,17 +126,11 @@ public sealed class Player(GameRun run)
         return points.Cast<Vector2?>().FirstOrDefault(point => Input.HitAt(point!.Value)?.IsUnder(target) == true);
     }
 
-    private void Click()
+    /// <summary>One frame's movement, within the window. True on arrival.</summary>
+    private bool Approach(Vector2 goal, float speed)
     {
-        Press();
-        Release();
+        goal = Vector2.Clamp(goal, Vector2.Zero, Screen.Size);
+        Input.PointerMove(Pointer = Pointer.MoveTowards(goal, speed / 60));
+        return Pointer == goal;
     }
-
-    private bool StepOnce()
-    {
-        run.Step();
-        return true;
-    }
-
-    private void MovePointer(Vector2 point) => Input.PointerMove(Pointer = point);
 }

@@ -1,0 +1,36 @@
+using Quandor.Game.Art;
+
+namespace Quandor.Playtest;
+
+/// <summary>Watches a level for words that do not fit, and for bubbles that stay over each other or over a face.</summary>
+public sealed class Composition(SceneObject level)
+{
+    private const int FramesBetweenLooks = 10, LooksTolerated = 4;
+
+    private Dictionary<string, int> lasting = [];
+
+    public void Check()
+    {
+        if (level.World.Time.Frame % FramesBetweenLooks != 0) return;
+        lasting = Faults().Distinct().ToDictionary(fault => fault, fault => lasting.GetValueOrDefault(fault) + 1);
+        if (lasting.FirstOrDefault(fault => fault.Value > LooksTolerated).Key is { } stubborn) throw new PlaytestException(stubborn);
+    }
+
+    private static Rect Inner(SceneObject bubble) => Rect.Around(bubble.ScreenRect.Centre, bubble.ScreenRect.Size - new Vector2(16));
+
+    private IEnumerable<string> Faults()
+    {
+        foreach (var label in level.GetAllInChildren<Label>().Where(label => label.IsDrawn() && label.Layout.Overflows)) yield return $"\"{label.Text}\" does not fit";
+
+        var bubbles = level.GetAllInChildren<SpeechBubble>().Select(bubble => bubble.Object).Where(Sight.CanBeSeen).ToList();
+        var figures = level.GetAllInChildren<Figure>().Where(figure => figure.IsDrawn() && figure.Object.Parent!.GetInParents<SpeechBubble>() is null).ToList();
+        foreach (var (index, bubble) in bubbles.Index())
+        {
+            foreach (var other in bubbles.Take(index).Where(other => Inner(bubble).Overlaps(Inner(other)))) yield return $"the bubbles '{other.Name}' and '{bubble.Name}' overlap";
+            foreach (var figure in figures.Where(figure => bubble.ScreenRect.Contains(figure.Object.LocalToScreen(figure.Head))))
+            {
+                yield return $"the bubble '{bubble.Name}' covers the face of '{figure.Object.Name}'";
+            }
+        }
+    }
+}
