@@ -18,8 +18,8 @@ try
 {
     return command.Run(new Options(args[1..])) ? 0 : 1;
 }
-catch (Exception exception) when (exception is PlaytestException or TemplateException)
+catch (Exception exception) when (exception.GetBaseException() is PlaytestException or TemplateException)
 {
-    Console.Error.WriteLine(exception.Message);
+    Console.Error.WriteLine(exception.GetBaseException().Message);
     return 1;
 }

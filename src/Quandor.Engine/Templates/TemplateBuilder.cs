@@ -59,6 +59,7 @@ internal sealed class TemplateBuilder(World world)
             else if (entry.Key == "objects") children.AddRange(value.Items);
             else if (entry.Key == "hidden") shown = !value.Flag;
             else if (entry.Key == "size") draft.Size = value;
+            else if (entry.Key == "in") draft.Lists = value.Items;
             else if (entry.Key != "if") draft.Loose.Add(entry);
         }
 
@@ -84,10 +85,10 @@ internal sealed class TemplateBuilder(World world)
         {
             if (entry.Key == "set") Assign(target.Behaviours, entry.Value.Entries, target);
             else if (entry.Key == "root") Assign(drafts[0].Object.Behaviours, entry.Value.Entries, target, overwrite: false);
-            else if (entry.Key == "in") entry.Value.Items.ForEach(list => Enlist(target, list));
             else if (!entry.Value.Node.IsNull || !ObjectKeys.Implied.ContainsKey(entry.Key)) Assign(target.Behaviours, [entry], target);
         }
 
+        draft.Lists.ForEach(list => Enlist(target, list));
         ObjectKeys.ApplySize(target, draft.Size);
     }
 
@@ -159,6 +160,7 @@ internal sealed class TemplateBuilder(World world)
         public List<(Behaviour Behaviour, Value Fields)> Blocks { get; } = [];
         public List<Entry> Loose { get; } = [];
         public HashSet<Scope> Scopes { get; } = [];
+        public List<Value> Lists { get; set; } = [];
         public Value? Size { get; set; }
 
         public void Configure(Type type, Value? fields)

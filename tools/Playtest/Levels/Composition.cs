@@ -18,12 +18,16 @@ public sealed class Composition(SceneObject level)
 
     private static Rect Inner(SceneObject bubble) => Rect.Around(bubble.ScreenRect.Centre, bubble.ScreenRect.Size - new Vector2(16));
 
+    /// <summary>A picture inside a bubble, on a card or behind a lens is not part of the scene.</summary>
+    private static bool IsInset(SceneObject? part) =>
+        part is not null && (part.SortingOrder > 0 || part.TryGet<SpeechBubble>() is not null || part.TryGet<Mask>() is not null || IsInset(part.Parent));
+
     private IEnumerable<string> Faults()
     {
         foreach (var label in level.GetAllInChildren<Label>().Where(label => label.IsDrawn() && label.Layout.Overflows)) yield return $"\"{label.Text}\" does not fit";
 
         var bubbles = level.GetAllInChildren<SpeechBubble>().Select(bubble => bubble.Object).Where(Sight.CanBeSeen).ToList();
-        var figures = level.GetAllInChildren<Figure>().Where(figure => figure.IsDrawn() && figure.Object.Parent!.GetInParents<SpeechBubble>() is null).ToList();
+        var figures = level.GetAllInChildren<Figure>().Where(figure => figure.IsDrawn() && !IsInset(figure.Object)).ToList();
         foreach (var (index, bubble) in bubbles.Index())
         {
             foreach (var other in bubbles.Take(index).Where(other => Inner(bubble).Overlaps(Inner(other)))) yield return $"the bubbles '{other.Name}' and '{bubble.Name}' overlap";

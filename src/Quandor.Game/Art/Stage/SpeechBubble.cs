@@ -38,7 +38,7 @@ public sealed class SpeechBubble : Behaviour
         speaker = new Rect(parent.ScreenToLocal(speaker.Min), parent.ScreenToLocal(speaker.Max));
         var wanted = place ?? speaker.At(new Vector2(0.5f, 1)) + new Vector2(0, half.Y + TailLength + 8);
         Object.LocalPosition = parent.ScreenToLocal(Vector2.Clamp(parent.LocalToScreen(wanted), Stage.Min + half, Stage.Max - half));
-        tail.Points = of is null ? [] : Tail(half, speaker.Centre - Object.LocalPosition);
+        tail.Points = of is null ? [] : Tail(half, speaker.Centre - Object.LocalPosition, speaker.Size.Y / 2);
     }
 
     /// <summary>A figure speaks from its head, hat and all; anything else from the whole of it.</summary>
@@ -49,7 +49,7 @@ public sealed class SpeechBubble : Behaviour
         return Rect.Around(head, new Vector2(2 * (speaker.ScreenRect.Max.Y - head.Y)));
     }
 
-    private static List<Vector2> Tail(Vector2 half, Vector2 towards)
+    private static List<Vector2> Tail(Vector2 half, Vector2 towards, float speakerRadius)
     {
         var beyond = Vector2.Abs(towards) - half;
         var sideways = beyond.X > beyond.Y;
@@ -58,6 +58,7 @@ public sealed class SpeechBubble : Behaviour
             ? new Vector2(Math.Sign(towards.X) * (half.X - 14), Math.Clamp(towards.Y, -flat.Y, flat.Y))
             : new Vector2(Math.Clamp(towards.X, -flat.X, flat.X), Math.Sign(towards.Y) * (half.Y - 8));
         var along = (sideways ? Vector2.UnitY : Vector2.UnitX) * TailHalfWidth;
-        return [root - along, root.MoveTowards(towards, TailLength + 4), root + along];
+        var length = Math.Clamp(Vector2.Distance(root, towards) - speakerRadius - 20, TailLength, 2 * TailLength);
+        return [root - along, root.MoveTowards(towards, length), root + along];
     }
 }
