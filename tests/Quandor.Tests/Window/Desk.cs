@@ -1,5 +1,5 @@
 using System.Text.Json.Nodes;
-using Quandor.Tests.Storage;
+using Quandor.Tests.Engine.Storage;
 using SkiaSharp;
 
 namespace Quandor.Tests.Window;

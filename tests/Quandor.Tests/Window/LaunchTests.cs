@@ -1,4 +1,4 @@
-using Quandor.Tests.Storage;
+using Quandor.Tests.Engine.Storage;
 
 namespace Quandor.Tests.Window;
 

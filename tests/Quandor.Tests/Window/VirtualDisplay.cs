@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
-using Quandor.Tests.Storage;
+using Quandor.Tests.Engine.Storage;
 using SkiaSharp;
 
 namespace Quandor.Tests.Window;

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Quandor.Game;
 
 namespace Quandor.Playtest;
@@ -37,7 +38,9 @@ public sealed class GameRun : IDisposable
     public static GameRun Launch(HeadlessHost? host = null) => new(host ?? new HeadlessHost(), QuandorGame.Start);
 
     /// <summary>An empty world, for fixtures.</summary>
-    public static GameRun Empty(HeadlessHost? host = null) => new(host ?? new HeadlessHost(), QuandorGame.Create);
+    /// <param name="scripts">Where the behaviours of its templates are, if not in the game.</param>
+    public static GameRun Empty(HeadlessHost? host = null, Assembly? scripts = null) =>
+        new(host ?? new HeadlessHost(), (on, assets, log) => new World(on, assets, log, scripts ?? typeof(QuandorGame).Assembly));
 
     /// <summary>Builds a fixture from template text.</summary>
     public SceneObject Build(string yaml, SceneObject? parent = null) => TemplateLibrary.Parse("Fixture.yaml", yaml).Instantiate(parent ?? World.Root);

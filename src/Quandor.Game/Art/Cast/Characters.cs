@@ -29,7 +29,8 @@ public static class Characters
         ["rex"] = Person(Build.Average, Peach, HairStyle.Mohawk, "#D9458B", Outfit.Hoodie, "#5A5270") with { Beard = Beard.Stubble },
         ["ida"] = Person(Build.Strong, Peach, HairStyle.Bob, Blond, Outfit.Sports) with { Lashes = true },
         ["walter"] = Person(Build.Elder, Fair, HairStyle.Balding, Silver, Outfit.Jumper, "#A8683C")
-            with { Beard = Beard.Moustache, Wear = [Accessory.Glasses] },
+            with
+        { Beard = Beard.Moustache, Wear = [Accessory.Glasses] },
         ["edna"] = Person(Build.Elder, Peach, HairStyle.Bun, Silver, Outfit.Dress, "plum") with { Lashes = true, Wear = [Accessory.Glasses] },
         ["amos"] = Person(Build.Elder, Deep, HairStyle.Buzz, Silver, Outfit.Shirt, "sky") with { Beard = Beard.Full },
         ["pearl"] = Person(Build.Elder, Brown, HairStyle.Perm, Silver, Outfit.Blouse) with { Lashes = true, Wear = [Accessory.Necklace] },

@@ -1,5 +1,5 @@
 using Quandor.Engine;
-using Quandor.Tests.Storage;
+using Quandor.Tests.Engine.Storage;
 
 namespace Quandor.Tests.Engine.Audio;
 

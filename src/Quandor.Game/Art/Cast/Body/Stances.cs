@@ -46,7 +46,8 @@ internal static class Stances
         [Pose.Lie] = new(Arm(54, -76, 6, -52), Down, Straight) { Spin = -83, Tilt = 8, Sideways = true, Footing = Footing.Back },
         [Pose.Walk] = new(Arm(98, -84, 116, -28), Arm(88, -80, 132, -42), Stride) { Sideways = true, Lean = 3 },
         [Pose.Run] = new(Arm(128, -110, 124, -50, Grip.Fist), Arm(108, -88, 160, -134, Grip.Fist),
-            (Leg(-48, 76, -124, 62, 80), Leg(90, 50, 84, 132, -8))) { Sideways = true, Lean = 13, Tilt = -7 },
+            (Leg(-48, 76, -124, 62, 80), Leg(90, 50, 84, 132, -8)))
+        { Sideways = true, Lean = 13, Tilt = -7 },
         [Pose.Sneak] = new(Arm(30, -76, -36, -104), Arm(112, -100, 154, -140), (Leg(-10, 76, -58, 134, 24), Leg(100, 20, 110, 96, 26)))
         { Sideways = true, Lean = 17, Tilt = -14 },
         [Pose.Shamble] = new(Across, Ahead, Stride) { Sideways = true, Lean = 5, Tilt = -14 },

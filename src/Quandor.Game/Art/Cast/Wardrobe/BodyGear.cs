@@ -25,8 +25,11 @@ internal static class BodyGear
         },
         [Accessory.Backpack] = _ => new() { Behind = Box(-90, -196, 180, 160, "#8F93B3", 34) },
         [Accessory.Cape] = _ => new() { Behind = Fill(Mantle, "#D1313F") + Both(Line("M92 -10L108 104", "#B02538", 7)) },
-        [Accessory.Cloak] = _ => new() { Behind = Edged(Mantle, "#B8324A", "ink", 14)
-            + Edged("M-66 -150Q-130 -180 -164 -262Q0 -220 164 -262Q130 -180 66 -150Z", "#B8324A", "ink", 10) },
+        [Accessory.Cloak] = _ => new()
+        {
+            Behind = Edged(Mantle, "#B8324A", "ink", 14)
+            + Edged("M-66 -150Q-130 -180 -164 -262Q0 -220 164 -262Q130 -180 66 -150Z", "#B8324A", "ink", 10)
+        },
         [Accessory.Wings] = _ => new()
         {
             Behind = Both(Edged("M40 -140Q130 -280 270 -262Q280 -212 238 -188Q254 -138 198 -122Q200 -72 142 -74Q104 -34 40 -66Z", "white",
@@ -39,8 +42,11 @@ internal static class BodyGear
                 "#5E2240", 7)
                 + Line("M150 -240L184 -98M150 -240L122 -76", "#5E2240", 5)),
         },
-        [Accessory.Tail] = _ => new() { Behind = Line("M-40 10Q-110 90 -146 44Q-164 20 -152 -10", "red", 13)
-            + Soft("M-172 -8L-142 -46L-130 2Z", "red", 7) },
+        [Accessory.Tail] = _ => new()
+        {
+            Behind = Line("M-40 10Q-110 90 -146 44Q-164 20 -152 -10", "red", 13)
+            + Soft("M-172 -8L-142 -46L-130 2Z", "red", 7)
+        },
     };
 
     private static Gear OnChest(string shapes) => new() { Chest = shapes };

@@ -29,7 +29,8 @@ internal static class Hats
         [Accessory.Wig] = _ => Hat(134, Edged("M-104 -30C-120 -166 120 -166 104 -30Q60 -76 0 -68Q-60 -76 -104 -30", Curl, "#CFC9E0", 4)
             + Line("M0 -128V-72", "#CFC9E0", 4)
             + Both(Each([90, 52, 14, -24, -60], y => Edged(Ring(y < -30 ? 100 : 114, y, 25, 22), Curl, "#CFC9E0", 4))))
-            with { Covers = HairCover.All },
+            with
+        { Covers = HairCover.All },
         [Accessory.Cap] = d => Hat(142, Fill(Dome, d.Top) + Dot(0, -136, 9, Shadow(d.Top, 2)) + Star(8, -102, 17, "white")
             + Soft("M-50 -66Q70 -92 158 -54Q90 -44 -50 -62Z", Shadow(d.Top, 2), 12)),
         [Accessory.PeakedCap] = d => Hat(150, Soft("M-100 -66L-122 -114Q0 -172 122 -114L100 -66Z", d.Top)
@@ -73,7 +74,8 @@ internal static class Hats
             + Line("M52 -98Q86 -80 100 -46", "white", 8) + Line("M-62 112Q0 136 62 112", "orange", 20)
             + Both(Box(122, -32, 24, 60, "grey", 10))) with
         {
-            Nape = Dot(0, -6, 130, "#7F9AD1"), Covers = HairCover.Loose,
+            Nape = Dot(0, -6, 130, "#7F9AD1"),
+            Covers = HairCover.Loose,
         },
         [Accessory.PirateHat] = _ => Hat(184, Edged("M-156 -66Q-110 -92 -90 -134Q0 -224 90 -134Q110 -92 156 -66Q0 -56 -156 -66", "ink",
             "gold", 8)

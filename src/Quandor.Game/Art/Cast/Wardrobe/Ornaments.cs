@@ -9,10 +9,16 @@ internal static class Ornaments
 
     public static readonly Dictionary<Accessory, Func<Dyes, Gear>> All = new()
     {
-        [Accessory.Halo] = _ => new() { Top = Line(Ring(0, -168, 62, 15), "gold", 14) + Line("M-40 -156Q0 -149 40 -156", "butter", 4),
-            Crest = 190 },
-        [Accessory.Horns] = _ => new() { Top = Both(Soft("M50 -96Q88 -114 84 -156Q124 -116 86 -74Q62 -76 50 -96", "butter", 6)),
-            Crest = 160 },
+        [Accessory.Halo] = _ => new()
+        {
+            Top = Line(Ring(0, -168, 62, 15), "gold", 14) + Line("M-40 -156Q0 -149 40 -156", "butter", 4),
+            Crest = 190
+        },
+        [Accessory.Horns] = _ => new()
+        {
+            Top = Both(Soft("M50 -96Q88 -114 84 -156Q124 -116 86 -74Q62 -76 50 -96", "butter", 6)),
+            Crest = 160
+        },
         [Accessory.Antennae] = d => new()
         {
             Top = Both(Line("M36 -94Q40 -136 66 -158", Shadow(d.Skin), 10) + Dot(68, -162, 17, "gold") + Dot(73, -167, 5, "white", .8)),

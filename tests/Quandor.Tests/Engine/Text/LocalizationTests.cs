@@ -1,6 +1,6 @@
 using Quandor.Engine;
 
-namespace Quandor.Tests.Text;
+namespace Quandor.Tests.Engine.Text;
 
 public sealed class LocalizationTests : IDisposable
 {

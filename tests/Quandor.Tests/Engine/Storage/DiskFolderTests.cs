@@ -1,6 +1,6 @@
 using Quandor.Engine;
 
-namespace Quandor.Tests.Storage;
+namespace Quandor.Tests.Engine.Storage;
 
 public sealed class DiskFolderTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Quandor.Tests.Storage;
+namespace Quandor.Tests.Engine.Storage;
 
 /// <summary>An empty folder on the real disk, gone when the test ends.</summary>
 public sealed class ScratchFolder : IDisposable

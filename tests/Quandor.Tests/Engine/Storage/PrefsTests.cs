@@ -1,7 +1,7 @@
 using Quandor.Engine;
 using Quandor.Playtest;
 
-namespace Quandor.Tests.Storage;
+namespace Quandor.Tests.Engine.Storage;
 
 public class PrefsTests
 {

@@ -1,6 +1,6 @@
 using Quandor.Engine;
 
-namespace Quandor.Tests.Gestures;
+namespace Quandor.Tests.Engine.Gestures;
 
 public class GestureRecogniserTests
 {

@@ -4,7 +4,7 @@ using Quandor.Game.Art;
 using SkiaSharp;
 using Svg.Skia;
 
-namespace Quandor.Tests.Art;
+namespace Quandor.Tests.Game.Art;
 
 public class DollTests
 {

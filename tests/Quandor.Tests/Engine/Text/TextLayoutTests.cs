@@ -1,7 +1,7 @@
 using Quandor.Engine;
 using SkiaSharp;
 
-namespace Quandor.Tests.Text;
+namespace Quandor.Tests.Engine.Text;
 
 public class TextLayoutTests
 {

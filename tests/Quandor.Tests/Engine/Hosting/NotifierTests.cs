@@ -1,7 +1,7 @@
 using Quandor.Desktop;
 using Quandor.Playtest;
 
-namespace Quandor.Tests.Hosting;
+namespace Quandor.Tests.Engine.Hosting;
 
 public class NotifierTests
 {

@@ -4,7 +4,7 @@ using System.Text;
 using Quandor.Engine;
 using WebRequest = Quandor.Engine.WebRequest;
 
-namespace Quandor.Tests.Hosting;
+namespace Quandor.Tests.Engine.Hosting;
 
 public sealed class HttpNetworkTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Quandor.Engine;
 
-namespace Quandor.Tests.Gestures;
+namespace Quandor.Tests.Engine.Gestures;
 
 /// <summary>Draws as someone in a hurry does with a mouse: askew, out of proportion, wobbling, cutting corners and missing ends.</summary>
 internal sealed class SloppyHand(int seed)
