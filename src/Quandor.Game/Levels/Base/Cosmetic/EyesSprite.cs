@@ -1,0 +1,4 @@
+namespace Quandor.Game.Levels;
+
+/// <summary>The same blink on the world layer.</summary>
+public sealed class EyesSprite : EyesImage;
