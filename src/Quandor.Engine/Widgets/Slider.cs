@@ -9,10 +9,16 @@ public sealed class Slider : Behaviour, IPressHandler, IDragHandler
     /// <summary>An image that is filled up to the value.</summary>
     public Image? bar;
 
+    /// <summary>From the pointer to the handle's middle; null during a press that does not move the value.</summary>
+    private Vector2? grip;
+
     public Signal<float> Changed { get; set; } = new();
     public float Min { get; set; }
     public float Max { get; set; } = 1;
     public bool Interactable { get; set; } = true;
+
+    /// <summary>The value does not jump to a press beside the handle: for things in a scene that are to be pulled.</summary>
+    public bool HandleOnly { get; set; }
 
     public float Value
     {
@@ -28,7 +34,12 @@ public sealed class Slider : Behaviour, IPressHandler, IDragHandler
 
     private bool Upright => Object.Size.Y > Object.Size.X;
 
-    void IPressHandler.OnPointerDown(PointerEvent pointer) => Follow(pointer);
+    void IPressHandler.OnPointerDown(PointerEvent pointer)
+    {
+        if (handle is not null && Input.Hovered?.IsUnder(handle) == true) grip = handle.ScreenPosition - pointer.Position;
+        else grip = HandleOnly ? null : Vector2.Zero;
+        Follow(pointer);
+    }
 
     void IDragHandler.OnDrag(PointerEvent pointer) => Follow(pointer);
 
@@ -41,7 +52,8 @@ public sealed class Slider : Behaviour, IPressHandler, IDragHandler
 
     private void Follow(PointerEvent pointer)
     {
-        var share = (Object.ScreenToLocal(pointer.Position) - Object.Rect.Min) / Object.Size;
-        if (Interactable) Value = float.Lerp(Min, Max, Upright ? share.Y : share.X);
+        if (!Interactable || grip is not { } offset) return;
+        var share = (Object.ScreenToLocal(pointer.Position + offset) - Object.Rect.Min) / Object.Size;
+        Value = float.Lerp(Min, Max, Upright ? share.Y : share.X);
     }
 }

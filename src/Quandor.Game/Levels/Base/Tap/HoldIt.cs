@@ -9,6 +9,9 @@ public sealed class HoldIt : LevelBehaviour, IPressHandler, IEvidence
 
     public bool IsFound => done;
 
+    /// <summary>How far the present hold has come, from 0 to 1. The rounding asks for half a second more than <see cref="time"/>.</summary>
+    public float Progress => done ? 1 : clicked ? Math.Min(1, (Time.Now - timenow) / (time + 0.5f)) : 0;
+
     void IPressHandler.OnPointerDown(PointerEvent pointer)
     {
         if (!InputFree || done) return;
