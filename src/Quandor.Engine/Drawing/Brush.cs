@@ -32,9 +32,10 @@ internal sealed class Brush : IDisposable
         return Rasters.Get(picture, (int)pixels.X, (int)pixels.Y);
     }
 
-    public void DrawImage(SKImage image, Rect rect, Colour tint)
+    public void DrawImage(SKImage image, Rect rect, Colour tint, bool monochrome = false)
     {
-        using var filter = tint.WithAlpha(1) == Colour.White ? null : SKColorFilter.CreateBlendMode(tint.WithAlpha(1).ToSkia(), SKBlendMode.Modulate);
+        using var filter = monochrome ? Shades(tint)
+            : tint.WithAlpha(1) == Colour.White ? null : SKColorFilter.CreateBlendMode(tint.WithAlpha(1).ToSkia(), SKBlendMode.Modulate);
         imagePaint.ColorFilter = filter;
         imagePaint.Color = Colour.White.WithAlpha(tint.A * Entry.Alpha).ToSkia();
 
@@ -56,6 +57,13 @@ internal sealed class Brush : IDisposable
         paint.Dispose();
         imagePaint.Dispose();
         Rasters.Dispose();
+    }
+
+    /// <summary>Black becomes half the tint, and white all of it.</summary>
+    private static SKColorFilter Shades(Colour tint)
+    {
+        static float[] Row(float channel) => [0.15f * channel, 0.3f * channel, 0.05f * channel, 0, 0.5f * channel];
+        return SKColorFilter.CreateColorMatrix([.. Row(tint.R), .. Row(tint.G), .. Row(tint.B), 0, 0, 0, 1, 0]);
     }
 
     private SKPaint Paint(Colour colour, SKPaintStyle style, float width)

@@ -12,6 +12,9 @@ public class Image : Graphic
     /// <summary>Mirrors the picture about the object's origin, leaving children and motions as they are.</summary>
     public bool Flip { get; set; }
 
+    /// <summary>Draws it in pale shades of its tint, as if carved from stone.</summary>
+    public bool Monochrome { get; set; }
+
     /// <summary>How much of it is drawn, from 0 to 1.</summary>
     public float Fill { get; set; } = 1;
 
@@ -32,7 +35,7 @@ public class Image : Graphic
         if (Fill < 1) ClipToFill(brush.Canvas);
         if (Flip) brush.Canvas.Scale(-1, 1);
         if (Art is null) brush.Canvas.DrawRect(Brush.ToSkia(Area), brush.Fill(Colour));
-        else brush.DrawImage(Pixels(brush, Art), Area, Colour);
+        else brush.DrawImage(Pixels(brush, Art), Area, Colour, Monochrome);
     }
 
     private protected virtual SKImage Pixels(Brush brush, Picture art) => brush.Raster(art, Area.Size);

@@ -73,7 +73,7 @@ public sealed partial class SceneObject
 
     internal Matrix3x2 ToScreen => Parent is null ? ToParent : ToParent * Parent.ToScreen;
 
-    private Vector2 AnchorPoint => Anchor is { } share && Parent is not null ? Parent.Rect.At(share) : Vector2.Zero;
+    internal Vector2 AnchorPoint => Anchor is { } share && Parent is not null ? Parent.Rect.At(share) : Vector2.Zero;
 
     private Vector2 TotalScale => LocalScale * (Parent?.TotalScale ?? Vector2.One);
 

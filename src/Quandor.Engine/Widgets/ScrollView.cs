@@ -13,7 +13,7 @@ public sealed class ScrollView : Behaviour, IDragHandler, IScrollHandler
     /// <summary>How far the top of the content lies above the top of the view.</summary>
     public float Scrolled
     {
-        get => content.LocalPosition.Y + content.Rect.Max.Y - Object.Rect.Max.Y;
+        get => content.AnchorPoint.Y + content.LocalPosition.Y + content.Rect.Max.Y - Object.Rect.Max.Y;
         set => content.LocalPosition += new Vector2(0, Math.Clamp(value, 0, Range) - Scrolled);
     }
 
