@@ -54,6 +54,12 @@ public abstract class Draggable : LevelBehaviour, IDragHandler
         Show(shadow);
     }
 
+    // A hidden object never hears of the release, and the god voice would sing on.
+    protected override void OnDisable()
+    {
+        if (isCaught) LetGo(effect);
+    }
+
     protected virtual bool MayGrab() => true;
 
     protected virtual void Grabbed() { }

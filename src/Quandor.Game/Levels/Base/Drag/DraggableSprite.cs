@@ -19,7 +19,10 @@ public sealed class DraggableSprite : LevelBehaviour, IPressHandler
         Grab(effect);
     }
 
-    void IPressHandler.OnPointerUp(PointerEvent pointer)
+    void IPressHandler.OnPointerUp(PointerEvent pointer) => PutDown();
+
+    /// <summary>Takes it out of the player's hand, as an ending may that has plans for it.</summary>
+    public void PutDown()
     {
         if (!drag) return;
         drag = false;
@@ -32,6 +35,9 @@ public sealed class DraggableSprite : LevelBehaviour, IPressHandler
         startPos = Object.LocalPosition;
         Glow(effect, false);
     }
+
+    // A hidden object never hears of the release, and the god voice would sing on.
+    protected override void OnDisable() => PutDown();
 
     protected override void OnFrame()
     {
