@@ -59,6 +59,13 @@ public abstract class LevelBehaviour : GameBehaviour
         soundManager.PlayClick();
     }
 
+    /// <summary>The same, with another sound in place of the click.</summary>
+    protected static void TapFeedback(Clip sound)
+    {
+        Vibrate();
+        soundManager.PlaySound(soundManager.buttonVoiceSource, sound, 1);
+    }
+
     /// <summary>A god effect rests at no size, and glows at the size that its template gave it.</summary>
     protected static void Glow(SceneObject? effect, bool on) => effect?.LocalScale = on ? effect.RestScale : Vector2.Zero;
 

@@ -1,0 +1,44 @@
+namespace Quandor.Game.Levels;
+
+/// <summary>A father and son blame each other, and one of them gets the devil's hot bath or his cream whisk.</summary>
+public sealed class Level158 : BaseLevel
+{
+    private const int Father = 1;
+
+    public required Clip scream, burn;
+    public required SceneObject devilFaceHappy, speechTextFather, speechTextBoy, speechTextDevil;
+    public required SceneObject speechTextDevilThanks, speechTextScreamFather, speechTextScreamBoy;
+    public List<SceneObject> cowardEyes = [];
+
+    private SceneObject[] FirstTalks => [speechTextFather, speechTextBoy, speechTextDevil];
+
+    public void BeginDrag()
+    {
+        Hide(FirstTalks);
+        Show(cowardEyes);
+    }
+
+    public void RerollDrag()
+    {
+        Show(FirstTalks);
+        Hide(cowardEyes);
+    }
+
+    public void PunishmentStarted(int punishId, int characterId) => Run(End(punishId, characterId));
+
+    protected override void Arrange() =>
+        Hide([.. FirstTalks, .. cowardEyes, speechTextScreamFather, speechTextScreamBoy, speechTextDevilThanks, devilFaceHappy]);
+
+    protected override Routine LetsStart() => StandardIntro(FirstTalks);
+
+    private Routine End(int punishId, int characterId)
+    {
+        Lock();
+        TapFeedback(punishId == (int)PunishmentType.Burn ? burn : scream);
+        Show(devilFaceHappy);
+        yield return Talk(characterId == Father ? speechTextScreamFather : speechTextScreamBoy);
+        yield return Talk(speechTextDevilThanks);
+        yield return Wait(1.5f);
+        Complete();
+    }
+}

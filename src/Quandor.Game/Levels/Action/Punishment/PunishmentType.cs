@@ -1,0 +1,3 @@
+namespace Quandor.Game.Levels;
+
+public enum PunishmentType { NoPun, Burn, Whip }

@@ -1,0 +1,59 @@
+namespace Quandor.Game.Levels;
+
+/// <summary>The express is on time for once, provided that somebody rubs the leaves off the line.</summary>
+public sealed class Level346 : RetryLevel
+{
+    private const float SecondsToTrain = 10;
+
+    public required Animator train;
+    public required SceneObject speechText1, speechText2, pos1, pos2, willBeDeleted, deletePoints;
+
+    /// <summary>Shown for as long as the time is running.</summary>
+    public required SceneObject countdown;
+
+    private bool trySave;
+
+    protected override void Arrange()
+    {
+        Freeze(train);
+        Hide(speechText1, speechText2);
+        Run(FailScene());
+    }
+
+    protected override Routine LetsStart() => StandardIntro(speechText1);
+
+    protected override void OnFrame()
+    {
+        trySave |= deletePoints.Children.Any(point => point.Get<DeletePoint>().didTouch);
+        if (trySave) Hide(countdown);
+        if (!levelComplated && Found<EreasableSprite>(willBeDeleted)) Run(Done());
+    }
+
+    protected override void Again()
+    {
+        Freeze(train);
+        train.Rewind();
+        Show(speechText1);
+        Run(FailScene());
+    }
+
+    private Routine FailScene()
+    {
+        Show(countdown);
+        yield return Wait(SecondsToTrain);
+        if (trySave) yield break;
+        train.Enabled = true;
+        Hide(speechText1, countdown);
+        False();
+    }
+
+    private Routine Done()
+    {
+        Lock();
+        Hide(willBeDeleted, speechText1);
+        Swap(pos1, pos2);
+        yield return Talk(speechText2);
+        yield return Wait(0);
+        Complete();
+    }
+}

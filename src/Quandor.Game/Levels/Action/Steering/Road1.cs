@@ -1,0 +1,4 @@
+namespace Quandor.Game.Levels;
+
+/// <summary>The road of <see cref="Level196"/>.</summary>
+public sealed class Road1 : Road;

@@ -1,0 +1,63 @@
+using Quandor.Game.Core;
+using Quandor.Game.Levels;
+using Quandor.Playtest;
+
+namespace Quandor.Tests.Game.Levels;
+
+/// <summary>The turns of the timed and steered levels that their walkthroughs do not take.</summary>
+public class MechanismTests
+{
+    [Theory]
+    [InlineData("see goalPostPos2")]
+    [InlineData("see failText; wait 0.6")]
+    public void AGoalThatFallsJustBeforeTheSaveNeitherFailsNorResets(string moment)
+    {
+        using var run = Play(327, $"tap goalKeeperControl; drag goalPost 0,-260; {moment}; tap goalKeeperControl");
+        var level = run.World.Find<Level327>()!;
+        Assert.True(level.levelComplated);
+
+        run.WaitFor("the win", () =>
+        {
+            return !run.Game().levelStart;
+        });
+        run.Wait(1.5f);
+
+        Assert.True(level.winText.IsShown);
+        Assert.DoesNotContain([level.failText, level.lastShotText, level.text3_2, level.goalPostPos2, level.speechText1], part => part.IsShown);
+    }
+
+    [Theory]
+    [InlineData(333, "drag barrel 0,60; wait 14", "couplePos2", false)]
+    [InlineData(346, "tap willBeDeleted; wait 12", "speechText1", true)]
+    [InlineData(341, "drag lighter lighterPlace; tap window; drag lighter_2 lighterPlace2; wait 2", "fire", true)]
+    [InlineData(130, "hold fish 1.9; hold fish 1.9; hold fish 1.9; hold fish 1.9", "fishEye", true)]
+    [InlineData(136, "drag needle mMomst1 0,400 mMomst1", "coachFace", false)]
+    [InlineData(172, "drag boxSatellite beam1; drag mirrorSatellite beam2; wait 1", "speechTextFail", false)]
+    [InlineData(128, "tap man1; tap man2; wait 9", "man2", true)]
+    public void TheSceneIsLeftAsItShouldBe(int number, string steps, string part, bool shown)
+    {
+        using var run = Play(number, steps);
+        Assert.Equal(shown, run.Game().CurrentLevel!.Find(part)!.IsShown);
+    }
+
+    [Fact]
+    public void TheCarWaitsWhileThePointerIsOverTheDashboard()
+    {
+        using var run = Play(150, "tap startButtonsi");
+        var car = run.World.Find<FollowMouseController>()!.Object;
+
+        run.Player.MoveTo(new Vector2(300, 480));
+        run.Player.MoveTo(new Vector2(300, 479));
+        run.Player.MoveTo(new Vector2(800, 479));
+
+        Assert.Equal(new Vector2(300, 480), car.Position);
+    }
+
+    private static GameRun Play(int number, string steps)
+    {
+        var run = LevelPlay.Open(number, new HeadlessHost());
+        run.WaitFor("input to open", () => run.Game().levelStart);
+        new Steps(run, run.Game().CurrentLevel!, () => false).Perform(steps);
+        return run;
+    }
+}
