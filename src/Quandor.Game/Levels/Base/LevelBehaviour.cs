@@ -48,6 +48,12 @@ public abstract class LevelBehaviour : GameBehaviour
 
     protected static void StopLoop() => soundManager.StopEffectLoopSound();
 
+    protected static void LoopWhile(bool on, Clip clip)
+    {
+        if (on) Loop(clip);
+        else StopLoop();
+    }
+
     protected static void GodVoice(bool on) => soundManager.PlayGodVoice(on);
 
     protected static void Vibrate(int milliseconds = 100) => vibrationManager.Vibrate(milliseconds);

@@ -3,7 +3,7 @@ namespace Quandor.Game.Levels;
 /// <summary>Shows that a hold is getting somewhere, so that the player does not let go.</summary>
 public sealed class HoldProgress : Behaviour
 {
-    /// <summary>An image that fills up, on a parent that is seen only part of the way.</summary>
+    /// <summary>An image that fills up, on a parent that is seen only during a hold.</summary>
     public required Image gauge;
 
     /// <summary>Where separate holds add up: the seconds that they need in all.</summary>
@@ -29,7 +29,6 @@ public sealed class HoldProgress : Behaviour
     private void Display(float progress, bool held)
     {
         gauge.Fill = progress;
-        gauge.Object.Parent!.SetActive(progress is > 0 and < 1);
-        whileHeld.ForEach(shown => shown.SetActive(held && progress < 1));
+        foreach (var shown in whileHeld.Append(gauge.Object.Parent!)) shown.SetActive(held && progress < 1);
     }
 }

@@ -1,0 +1,28 @@
+namespace Quandor.Game.Levels;
+
+/// <summary>A stargazer has come far too early. Holding her clock hurries the sun down.</summary>
+public sealed class Level397 : HoldLevel
+{
+    public required HoldIt clockButton;
+    public required SceneObject womanPos2, sun;
+    public required Clip womanLaugh;
+
+    protected override HoldIt Held => clockButton;
+
+    protected override void OnFrame()
+    {
+        sun.Get<Animator>().Enabled = clockButton.clicked;
+        base.OnFrame();
+    }
+
+    protected override Routine Done()
+    {
+        Lock();
+        Hide(sun, speechText1);
+        Show(womanPos2);
+        Play(womanLaugh);
+        yield return Talk(speechText2);
+        yield return Wait(0);
+        Complete();
+    }
+}

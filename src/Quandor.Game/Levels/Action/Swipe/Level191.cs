@@ -1,0 +1,48 @@
+namespace Quandor.Game.Levels;
+
+/// <summary>A baby waits on a string for its stork. Cut at the wrong moment, it only has a bounce on the trampoline.</summary>
+public sealed class Level191 : BaseLevel
+{
+    public required SceneObject speechText1, speechText2, family1, family2, bird;
+    public required Animator baby;
+    public required SwipeAndCut swipeObj;
+
+    private bool swipeStatus;
+
+    public void SwipeYapildi()
+    {
+        if (levelComplated || swipeStatus) return;
+        swipeStatus = true;
+        Trigger(baby, "dus");
+        TapFeedback();
+        Run(bird.Get<Bird>().available ? Done() : Miss());
+    }
+
+    protected override void Arrange()
+    {
+        Hide(speechText1, speechText2, family2);
+        swipeObj.OnSwipe.Add(SwipeYapildi);
+    }
+
+    protected override Routine LetsStart() => StandardIntro(speechText1);
+
+    private Routine Miss()
+    {
+        yield return Wait(1);
+        Trigger(baby, "don");
+        swipeStatus = false;
+        False();
+    }
+
+    private Routine Done()
+    {
+        Lock();
+        Trigger(bird, "Deliver");
+        yield return Wait(1);
+        Swap(family1, family2);
+        Hide(speechText1);
+        yield return Talk(speechText2);
+        yield return Wait(0);
+        Complete();
+    }
+}
