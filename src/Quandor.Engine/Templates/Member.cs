@@ -5,7 +5,7 @@ using System.Runtime.CompilerServices;
 namespace Quandor.Engine;
 
 /// <summary>A public field or settable property, as templates see it.</summary>
-internal sealed record Member(string Key, Type Type, bool Required, Func<object, object?> Get, Action<object, object?> Set)
+internal sealed record Member(string Name, string Key, Type Type, bool Required, Func<object, object?> Get, Action<object, object?> Set)
 {
     private static readonly ConcurrentDictionary<Type, Dictionary<string, Member>> Members = new();
 
@@ -26,5 +26,5 @@ internal sealed record Member(string Key, Type Type, bool Required, Func<object,
     });
 
     private static Member Describe(MemberInfo info, Type type, Func<object, object?> get, Action<object, object?> set) =>
-        new(KeyOf(info.Name), type, info.IsDefined(typeof(RequiredMemberAttribute)), get, set);
+        new(info.Name, KeyOf(info.Name), type, info.IsDefined(typeof(RequiredMemberAttribute)), get, set);
 }

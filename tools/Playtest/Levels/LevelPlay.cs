@@ -20,7 +20,7 @@ public sealed class LevelPlay(GameRun run)
     public static GameRun Open(int number, HeadlessHost host)
     {
         var run = GameRun.Launch(host);
-        run.WaitFor("the first level", () => run.World.Find<GameManager>() is { levelLoaded: true });
+        run.WaitFor("the first level", () => run.World.Find<GameManager>() is { levelLoaded: true } && run.World.Find<SceneLoadingManager>() is null);
         run.Game().CheatLoadLevel(number);
         run.Step();
         return run;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quandor.Game.Core;
 using Quandor.Game.Levels;
 
 namespace Quandor.Playtest;
@@ -99,8 +100,8 @@ public sealed class Steps(GameRun run, SceneObject level, Func<bool> won)
             if (FirstTouch == 0) FirstTouch = LastTouch;
         }
 
-        var shown = run.World.Root.GetAllInChildren<Behaviour>().LastOrDefault(b => b.GetType().Name == "TrueOrFalsePanel");
-        if (shown is not null && shown != banner && !won()) wrongBanners++;
+        var shown = run.World.Find<TrueOrFalsePanel>();
+        if (shown is { wrong.IsShown: true } && shown != banner) wrongBanners++;
         banner = shown;
     }
 

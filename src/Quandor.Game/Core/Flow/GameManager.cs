@@ -1,0 +1,211 @@
+using Kestrix;
+using Quandor.Game.Services;
+
+namespace Quandor.Game.Core;
+
+/// <summary>Loads, completes and skips levels, and keeps the player's progress and coins.</summary>
+public sealed partial class GameManager : Singleton<GameManager>
+{
+    public const string skipPrefs = "BolumSkipEdildi";
+
+    private const string ProgressKey = "BolumNo", CoinKey = "Puan";
+    private const float NudgeSeconds = 10;
+
+    /// <summary>The level numbers of the special levels by day, and of the bonus levels by slot.</summary>
+    public List<int> specialLevelIds = [], BonusLevelIds = [];
+
+    /// <summary>The motions that a bubble without an animator is given.</summary>
+    public Dictionary<string, Motion> speach = [];
+
+    /// <summary>A hint in price mode 1; a hint and a skip in price mode 2.</summary>
+    public int vip_hint_skip_value = 25, vip_rewarded_hint_value = 25, vip_rewarded_skip_value = 35;
+
+    public bool isTutorial, isSpecial, isHereAfter, isBonus, levelLoaded;
+
+    /// <summary>The hint of this level has been shown, and is free from now on.</summary>
+    public bool hint;
+
+    /// <summary>The input gate: a level's components take input only while it is set.</summary>
+    public bool levelStart;
+
+    /// <summary>The level number of the level in play.</summary>
+    public int id;
+
+    /// <summary>The place in the order of the current or next normal level.</summary>
+    public int orderNumber;
+
+    /// <summary>The place in the order of the level in play, whatever its kind.</summary>
+    public int fakeOrderNumber;
+
+    public int specialDay;
+
+    private float hintTime;
+
+    public SceneObject? CurrentLevel { get; private set; }
+
+    /// <summary>The level in play has been won or skipped, and must not move the progress again.</summary>
+    public bool IsLevelOver { get; private set; }
+
+    /// <summary>The number in the level's title.</summary>
+    public int VisibleNumber { get; private set; } = 1;
+
+    private static UiManager uiManager => UiManager.Instance;
+    private static FirebaseRemote firebase => FirebaseRemote.Instance;
+    private static LevelOrderList Order => firebase.levelOrderList;
+
+    public int GetLastLevelId() => Prefs.GetInt(ProgressKey, 1);
+
+    public int GetCoin() => Prefs.GetInt(CoinKey);
+
+    public void SaveCoin(int deger) => Prefs.SetInt(CoinKey, deger);
+
+    public void AddCoin(int deger)
+    {
+        SaveCoin((int)Math.Min(int.MaxValue, (long)GetCoin() + deger));
+        uiManager.CheckHintSkipRewarded();
+    }
+
+    public void LoadLevel(bool special, int day, bool bonus)
+    {
+        var number = bonus ? BonusLevelManager.instance.currentBonusLevelId : special ? specialLevelIds[day] : Order.liste[orderNumber].Number;
+        if (FindTemplate(number) is not { } template) return;
+
+        (isSpecial, specialDay, isBonus) = (special, day, bonus);
+        VisibleNumber = bonus ? BonusLevelManager.instance.currentBonusOrderId + 1 : special ? day + 1 : orderNumber;
+        if (!bonus) fakeOrderNumber = special ? Order.LastPlaceOf(number) ?? day + 1 : orderNumber;
+
+        // A bonus level has no place in the order, so it takes the kind that the order gives its number.
+        var entry = Order.liste.ElementAtOrDefault(bonus ? Order.LastPlaceOf(number) ?? 0 : fakeOrderNumber);
+        isHereAfter = entry is { IsNormal: false } && entry.Number == number;
+        Begin(template, number, tutorial: isHereAfter && Order.FirstOfKind(entry!.type)?.Number == number);
+        uiManager.specialSkipButton.SetActive(special || bonus);
+        After(0.3f, () => PlayAudioMob(noAd: true));
+        KXAnalytics.NewProgressionEvent(KXLevelStatus.Start, $"{orderNumber}", -1);
+    }
+
+    public void CheatLoadLevel(int index)
+    {
+        if (FindTemplate(index) is not { } template) return;
+        Begin(template, index, tutorial: false);
+        uiManager.specialSkipButton.Hide();
+        ApplovinMax.Instance.ShowBanner();
+    }
+
+    public void DestroyLevel()
+    {
+        (levelLoaded, levelStart) = (false, false);
+        HandManager.Instance.LevelEnded();
+        uiManager.HideLock();
+        SilenceLevel();
+        CurrentLevel?.Destroy();
+        CurrentLevel = null;
+    }
+
+    public void LevelCompated()
+    {
+        if (isBonus) BonusLevelManager.instance.BonusLevelDone();
+        else if (isSpecial) WinSpecialLevel();
+        else Prefs.SetInt($"{skipPrefs}{orderNumber}", 0);
+        LevelComplateProcess();
+
+        var finished = orderNumber - 1;
+        if (finished > 0 && finished % 10 == 0 && GetLastLevelId() == orderNumber && !Prefs.HasKey($"God{finished}"))
+        {
+            uiManager.GotoMainMenu();
+            uiManager.ShowGod(-1);
+            Prefs.SetInt($"God{finished}", 1);
+        }
+
+        SendEvents(EventType.End);
+    }
+
+    public void LevelComplateProcess()
+    {
+        IsLevelOver = true;
+        HandManager.Instance.LevelEnded();
+        if (isHereAfter) SoundManager.Instance.PlayGameMusic();
+        SilenceLevel();
+        if (isSpecial || isBonus) return;
+
+        KXAnalytics.NewProgressionEvent(KXLevelStatus.Complete, $"{orderNumber}", -1);
+        Prefs.SetInt(ProgressKey, Math.Max(++orderNumber, GetLastLevelId()));
+        Prefs.SetInt("FAKE", orderNumber);
+    }
+
+    public void SkipLevel()
+    {
+        if (IsLevelOver) return;
+        if (!isSpecial && !isBonus && !Prefs.HasKey($"{skipPrefs}{orderNumber}")) Prefs.SetInt($"{skipPrefs}{orderNumber}", 1);
+        if (!isSpecial) ApplovinMax.Instance.ShowInterstitial();
+        LevelComplateProcess();
+    }
+
+    public void NextLevel()
+    {
+        if (firebase.specialLevelNewFlow && isSpecial)
+        {
+            SpecialNextLevel();
+            uiManager.ShowSpecialLevels();
+            return;
+        }
+
+        DestroyLevel();
+        LetsStart();
+    }
+
+    /// <summary>The level's closing words, in the current language.</summary>
+    public string LocalizedLevelEndMessage(bool heaven, bool hell) =>
+        World.Localization.Translate(firebase.LevelEnds.liste.LastOrDefault(row => row.Id == id)?.GetMessage(heaven ? true : hell ? false : null) ?? "");
+
+    public void SendEvents(EventType type) => AdjustEvents.Instance.SendAdjustEvent(
+        isSpecial ? type.GetSpecial() : type, fakeOrderNumber, $"{(isSpecial ? "SpecialLevel_" : "Level_")}{fakeOrderNumber:000}{type.GetText()}");
+
+    public void ShowedHint()
+    {
+        if (!hint) SendEvents(EventType.Help);
+        hint = true;
+    }
+
+    public void StoreNativePopUp() => Log.Info("The store's review flow was asked for; a desktop has none.");
+
+    protected override void OnLateFrame()
+    {
+        if (!levelStart || isTutorial || hint || Time.Now - hintTime <= NudgeSeconds) return;
+        hintTime = Time.Now;
+        uiManager.redirectToHelp(true);
+    }
+
+    private static void SilenceLevel()
+    {
+        SoundManager.Instance.StopHereAfterSounds();
+        SoundManager.Instance.StopEffectLoopSound();
+    }
+
+    private Template? FindTemplate(int number)
+    {
+        var path = $"Levels/Level{number}";
+        var template = World.Assets.Templates.Find(path);
+        if (template is null) Log.Error($"{path} Level not found, make sure it's in the Level list!");
+        return template;
+    }
+
+    private void Begin(Template template, int number, bool tutorial)
+    {
+        DestroyLevel();
+        (id, isTutorial, levelLoaded, firstLevelInSession, hint, IsLevelOver) = (number, tutorial, true, false, false, false);
+        uiManager.HideMap();
+        CurrentLevel = template.Instantiate(Object);
+        uiManager.ChangeLevelText();
+        uiManager.redirectToHelp(false);
+        hintTime = Time.Now;
+        HandManager.Instance.LevelStarted();
+    }
+
+    private void WinSpecialLevel()
+    {
+        RecordSpecialWin();
+        if (specialDay % 5 != 4 || specialDay >= 30) return;
+        AddCoin(1000);
+        uiManager.ChangeCoinText();
+    }
+}

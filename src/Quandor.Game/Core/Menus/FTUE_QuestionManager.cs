@@ -1,0 +1,82 @@
+using Kestrix;
+
+namespace Quandor.Game.Core;
+
+/// <summary>A short questionnaire over the first start, when the remote configuration asks for one.</summary>
+public sealed class FTUE_QuestionManager : Singleton<FTUE_QuestionManager>
+{
+    private const string DoneKey = "FTUE_Question";
+    private const int ReportedQuestions = 5;
+
+    /// <summary>An entry for each question. An empty answer hides its button.</summary>
+    public required List<string> questions, subtexts, answers0, answers1, answers2, answers3, answers4;
+
+    public required Label questionText, subText_Text;
+    public required List<SceneObject> buttonList, lineList;
+    public required Button nextButton;
+    public required Animator speechBubble;
+    public Colour activeColour, inactiveColour;
+
+    private int idCurrentQuestion, idCurrentButton = -1;
+
+    public static bool IsDue => !World.Current.Prefs.HasKey(DoneKey) && (GameConfig.singleton.newFTUE || FirebaseRemote.Instance.newFTUE);
+
+    public void ButtonClicked(int id) => Select(id == idCurrentButton ? -1 : id);
+
+    public void NextQuestion()
+    {
+        if (idCurrentButton < 0) return;
+        if (idCurrentQuestion >= questions.Count - 1)
+        {
+            Prefs.SetInt(DoneKey, 1);
+            Close();
+            return;
+        }
+
+        if (++idCurrentQuestion <= ReportedQuestions) KXAnalytics.NewDesignEvent($"FormQuestion{idCurrentQuestion}", 0);
+        Run(UpdateQuestionAnswer());
+    }
+
+    public Routine UpdateQuestionAnswer()
+    {
+        Select(-1);
+        Animate("HideButton");
+        yield return Wait(0.5f);
+        (questionText.Says, subText_Text.Says) = (questions[idCurrentQuestion], subtexts[idCurrentQuestion]);
+        foreach (var (button, answers) in buttonList.Zip([answers0, answers1, answers2, answers3, answers4])) Caption(button).Says = answers[idCurrentQuestion];
+        Animate("ShowButton");
+        CheckLine();
+    }
+
+    public void CheckLine()
+    {
+        buttonList.ForEach(button => button.SetActive(Caption(button).Text != ""));
+        var empty = buttonList.Count(button => !button.IsShown);
+        foreach (var (index, line) in lineList.Index()) line.SetActive(index < lineList.Count - empty);
+    }
+
+    public void Close() => Object.Hide();
+
+    protected override void OnStart()
+    {
+        foreach (var (index, button) in buttonList.Index()) button.Get<Button>().Click.Add(() => ButtonClicked(index));
+        nextButton.Click.Add(NextQuestion);
+        if (IsDue) Run(UpdateQuestionAnswer());
+        else Close();
+    }
+
+    protected override void OnQuit() => KXAnalytics.NewDesignEvent("ChurnFormFtue", 0);
+
+    private static Label Caption(SceneObject button) => button.GetInChildren<Label>()!;
+
+    private void Animate(string trigger)
+    {
+        foreach (var animator in buttonList.Select(button => button.Get<Animator>()).Append(speechBubble)) animator.SetTrigger(trigger);
+    }
+
+    private void Select(int id)
+    {
+        idCurrentButton = id;
+        foreach (var (index, button) in buttonList.Index()) button.Get<Shape>().Colour = index == id ? activeColour : inactiveColour;
+    }
+}

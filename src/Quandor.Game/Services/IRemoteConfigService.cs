@@ -1,0 +1,15 @@
+namespace Quandor.Game.Services;
+
+public enum FetchStatus { Success, Failure, Pending }
+
+public sealed record FetchResult(FetchStatus Status, DateTime? ThrottledUntil = null);
+
+/// <summary>The remote-configuration service that holds the level order and the game's switches.</summary>
+public interface IRemoteConfigService
+{
+    /// <summary>Fetches afresh, however recent the last fetch.</summary>
+    Task<FetchResult> FetchAndActivate();
+
+    /// <summary>Null when the service has no such key.</summary>
+    string? GetValue(string key);
+}
