@@ -41,6 +41,7 @@ public sealed class DraggableSprite : LevelBehaviour, IPressHandler
 
     protected override void OnFrame()
     {
-        if (InputFree && drag) Object.ScreenPosition = Input.Pointer + grip;
+        // A held mouse can leave the window, and a tool dropped out there would be lost.
+        if (InputFree && drag) Object.ScreenPosition = Vector2.Clamp(Input.Pointer + grip, Screen.Bounds.Min, Screen.Bounds.Max);
     }
 }
