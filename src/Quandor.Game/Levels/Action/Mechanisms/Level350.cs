@@ -21,7 +21,6 @@ public sealed class Level350 : EvidenceLevel
     {
         Lock();
         Hide(tool, speechText1);
-        GodVoice(false);
         Swap(manFirst, manSecond);
         yield return Talk(speechText2);
         yield return Wait(2);
