@@ -18,6 +18,7 @@ public class MechanismTests
 
         run.WaitFor("the win", () =>
         {
+            Assert.False(run.Game().levelStart && run.World.Find<TrueOrFalsePanel>() is not null, "the wrong-answer banner was shown");
             return !run.Game().levelStart;
         });
         run.Wait(1.5f);
