@@ -18,6 +18,9 @@ public sealed class LineRenderer : Graphic
     /// <summary>The distance from dot to dot; 0 draws an unbroken line.</summary>
     public float Dotted { get; set; }
 
+    /// <summary>The width of a dark edge round the line, which lets it be seen on anything.</summary>
+    public float Outline { get; set; }
+
     internal override Rect? Reach => null;
 
     internal override void Draw(Brush brush)
@@ -32,9 +35,15 @@ public sealed class LineRenderer : Graphic
         if (Width <= 0) return;
 
         using var dots = Dotted > 0 ? SKPathEffect.CreateDash([0.1f, Dotted], 0) : null;
-        var paint = brush.Stroke(Colour, Width);
-        paint.PathEffect = dots;
-        brush.Canvas.DrawPath(path, paint);
-        paint.PathEffect = null;
+        if (Outline > 0) Stroke(Colour.Parse("ink"), Width + 2 * Outline);
+        Stroke(Colour, Width);
+
+        void Stroke(Colour colour, float width)
+        {
+            var paint = brush.Stroke(colour, width);
+            paint.PathEffect = dots;
+            brush.Canvas.DrawPath(path, paint);
+            paint.PathEffect = null;
+        }
     }
 }

@@ -3,14 +3,16 @@ namespace Quandor.Game.Levels;
 /// <summary>Shows what the player draws on it and compares that with its shape. A failed drawing fades; a good one ends the drawing.</summary>
 public sealed class DrawingArea : LevelBehaviour, IPressHandler
 {
-    private const float GuideShare = 0.72f, ShortestStep = 6;
+    private const float GuideShare = 0.72f, ShortestStep = 6, TracingSpeed = 600;
 
     public required GestureShape shape;
 
     /// <summary>Each a <see cref="LineRenderer"/>: one for the player's strokes, one for the dotted hint.</summary>
     public required Template ink, dots;
 
-    public required SceneObject guide;
+    /// <summary>The hint, and the pencil in it that traces the shape while the player does not.</summary>
+    public required SceneObject guide, pencil;
+
     public Signal<GestureShape> recognised = new();
 
     private readonly List<LineRenderer> strokes = [];
@@ -47,12 +49,27 @@ public sealed class DrawingArea : LevelBehaviour, IPressHandler
     protected override void OnCreate()
     {
         foreach (var stroke in GuideStrokes) dots.Instantiate(guide).Get<LineRenderer>().Points = stroke;
+        Run(Trace());
     }
 
     protected override void OnFrame()
     {
         guide.SetActive(InputOpen && Object.CatchesPointer);
+        pencil.SetActive(strokes.Count == 0);
         if (drawing) Extend();
+    }
+
+    private Routine Trace()
+    {
+        while (true)
+        {
+            foreach (var (from, to) in GuideStrokes.SelectMany(stroke => stroke.Zip(stroke.Skip(1))))
+            {
+                yield return Tween.Over(Vector2.Distance(from, to) / TracingSpeed, Ease.Linear, t => pencil.LocalPosition = Vector2.Lerp(from, to, t));
+            }
+
+            yield return Wait(0.5f);
+        }
     }
 
     private void Extend()

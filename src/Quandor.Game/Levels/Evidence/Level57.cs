@@ -1,0 +1,34 @@
+namespace Quandor.Game.Levels;
+
+/// <summary>Two cave dwellers are given fire, and see whom they have been living with.</summary>
+public sealed class Level57 : EvidenceLevel
+{
+    public required SceneObject speechText1, fire, man1, man2, female1, female2;
+    public required FadeScript background1, background2;
+    public required Clip fireSound;
+
+    protected override bool IsSolved => Found<DrawProof>(proofs);
+    protected override bool Gated => false;
+
+    protected override void Arrange()
+    {
+        Hide(speechText1, fire, man2, female2);
+        Show(man1, female1);
+        background1.ShowImage();
+        background2.HideImage();
+    }
+
+    protected override Routine LetsStart() => StandardIntro(speechText1);
+
+    protected override Routine Done()
+    {
+        Lock();
+        Loop(fireSound);
+        Run(background1.SlowlyHideImage());
+        Run(background2.SlowlyShowImage());
+        Hide(speechText1, man1, female1);
+        Show(fire, man2, female2);
+        yield return Wait(0);
+        Complete();
+    }
+}
