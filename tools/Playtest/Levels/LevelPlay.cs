@@ -58,6 +58,6 @@ public sealed class LevelPlay(GameRun run)
 
     /// <summary>Changes when the game records a win: a normal level moves the progress, and the other kinds leave a mark of their own.</summary>
     private string Record() => game.isSpecial || game.isBonus
-        ? string.Join(' ', Enumerable.Range(0, 64).SelectMany(n => new[] { $"bonusLevelDone{n}", $"GunlukBolumKullanildi{n}" }).Where(run.World.Prefs.HasKey))
+        ? string.Join(' ', Enumerable.Range(0, 64).SelectMany(n => new[] { $"bonusLevelDone{n}", $"GunlukBolumKullanildi{n}" }).Where(key => run.World.Prefs.GetInt(key) == 1))
         : $"{game.orderNumber}";
 }

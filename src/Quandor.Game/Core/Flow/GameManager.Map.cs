@@ -1,13 +1,31 @@
+using Quandor.Game.Meta;
+
 namespace Quandor.Game.Core;
 
+// Going to the map, and its chain of pop-ups. Each step opens a panel whose closing goes on, or goes on at once; the last starts the walk.
 public sealed partial class GameManager
 {
-    public void ShowMap() => uiManager.ShowMap();
+    private const string SpecialShowedKey = "SpecialShowed";
+
+    /// <summary>The player has come from a special level, and goes back to their list.</summary>
+    private bool returnsToSpecials;
+
+    /// <summary>The order number from which the special levels are offered.</summary>
+    public static int FirstSpecialOrder => firebase.specialLevelNewFlow ? 7 : 5;
+
+    public void ShowMap()
+    {
+        MapManager.Instance.SelectDestination();
+        uiManager.ShowMap();
+        MapManager.Instance.MiddleOfTheMap();
+        CheckUpdate();
+    }
 
     public void SettingsToMapProcess()
     {
         DestroyLevel();
         orderNumber = GetLastLevelId();
+        MapManager.Instance.CursorPosition(orderNumber - 1);
         ShowMap();
     }
 
@@ -17,9 +35,52 @@ public sealed partial class GameManager
         ShowMap();
     }
 
-    /// <summary>At game start: checks today's special level and builds the map.</summary>
-    private void PrepareMap() => Log.Info("There is no map yet.");
+    public void CheckUpdate()
+    {
+        if (updatePanelShowed || !firebase.updateAvialble || !firebase.showUpdatePanel)
+        {
+            SubsProcess();
+            return;
+        }
 
-    /// <summary>Tells the special-level manager of a win.</summary>
-    private void RecordSpecialWin() => Log.Info("There are no special levels yet.");
+        updatePanelShowed = true;
+        uiManager.ShowUpdate();
+    }
+
+    public void SubsProcess() => BonusProcess();
+
+    public void BonusProcess()
+    {
+        if (DailyBonusManager.Instance.bonusready) uiManager.ShowDailyBonus();
+        else SpecialLevelProcess();
+    }
+
+    public void SpecialLevelProcess()
+    {
+        var introduces = orderNumber >= FirstSpecialOrder && SpecialLevelManager.Instance.specialready && !Prefs.HasKey(SpecialShowedKey);
+        if (!introduces && !returnsToSpecials)
+        {
+            MapProcess();
+            return;
+        }
+
+        returnsToSpecials = false;
+        Prefs.SetInt(SpecialShowedKey, 1);
+        MapManager.Instance.mapSpecialButton.Show();
+        uiManager.ShowSpecialLevels().isPopUp = true;
+    }
+
+    public void SpecialProcessFinished() => MapProcess();
+
+    public void MapProcess()
+    {
+        if (orderNumber > 1 && orderNumber % MapManager.bracketCount == 1) uiManager.ShowGod(orderNumber);
+        else MapManager.Instance.Move();
+    }
+
+    private static void PrepareMap()
+    {
+        SpecialLevelManager.Instance.CheckSpecialLevel(RVWatched: false);
+        MapManager.Instance.CreateMap();
+    }
 }

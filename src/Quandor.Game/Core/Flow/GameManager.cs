@@ -1,4 +1,5 @@
 using Kestrix;
+using Quandor.Game.Meta;
 using Quandor.Game.Services;
 
 namespace Quandor.Game.Core;
@@ -144,8 +145,8 @@ public sealed partial class GameManager : Singleton<GameManager>
     {
         if (firebase.specialLevelNewFlow && isSpecial)
         {
+            returnsToSpecials = true;
             SpecialNextLevel();
-            uiManager.ShowSpecialLevels();
             return;
         }
 
@@ -203,7 +204,7 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     private void WinSpecialLevel()
     {
-        RecordSpecialWin();
+        SpecialLevelManager.Instance.SpecialLevelWin();
         if (specialDay % 5 != 4 || specialDay >= 30) return;
         AddCoin(1000);
         uiManager.ChangeCoinText();

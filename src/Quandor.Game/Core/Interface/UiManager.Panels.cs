@@ -1,22 +1,25 @@
 using Kestrix;
+using Quandor.Game.Meta;
 using Quandor.Game.Services;
 
 namespace Quandor.Game.Core;
 
+// The map and the menu panels. Each panel holds somePanelOpen while it is up.
 public sealed partial class UiManager
 {
-    public void ShowLevelEnd(string message)
-    {
-        ApplovinMax.Instance.ShowInterstitial();
-        somePanelOpen = true;
-        panel.Hide();
-        Log.Info(message);
-        gameManager.PlayAudioMob(noAd: false);
-        HideLock();
-    }
+    public BonusPanel? dailyBonusPanel;
+    public GiftBoxPanel? giftBoxPanel;
+    public GiftPanel? giftPanel;
+
+    /// <summary>The panels that are up and not on their way out, lowest first.</summary>
+    public IEnumerable<MenuPanel> OpenPanels => spawnPanel.GetAllInChildren<MenuPanel>().Where(each => each.IsOpen);
+
+    private static MapManager Map => MapManager.Instance;
 
     public void ShowMap()
     {
+        Map.mapSpecialButton.SetActive(gameManager.GetLastLevelId() > GameManager.FirstSpecialOrder);
+        Map.Show();
         AfterEndGameBG(false);
         panel.Hide();
         PauseAudioMob();
@@ -25,14 +28,112 @@ public sealed partial class UiManager
 
     public void HideMap()
     {
+        Map.Hide();
         AfterEndGameBG(true);
         panel.Show();
         KXCrosspromo.Close();
     }
 
-    public void ShowSettings() => Log.Info("There is no settings panel yet.");
+    public void ShowLevelEnd(string message)
+    {
+        ApplovinMax.Instance.ShowInterstitial();
+        panel.Hide();
+        Open<LevelEndPanel>("LevelEnd").WriteMessage(message);
+        OfferWheel();
+        gameManager.PlayAudioMob(noAd: false);
+        HideLock();
+    }
 
-    public void ShowSpecialLevels() => Log.Info("There is no special-levels panel yet.");
+    public void ShowSettings()
+    {
+        if (Map.cursorIsMoving) return;
+        ApplovinMax.Instance.HideBanner();
+        ButtonClickSound();
+        Open<SettingPanel>("Settings");
+    }
 
-    public void ShowGod(int godId) => Log.Info($"There is no god panel for {godId} yet.");
+    public void ShowRateUs() => Open<RatePanel>("Rate");
+
+    public void ShowUpdate() => Open<UpdatePanel>("Update");
+
+    public void ShowSpin() => Open<SpinPanel>("Spin");
+
+    public void ShowDailyBonus() => dailyBonusPanel = Open<BonusPanel>("DailyBonus");
+
+    public void ShowPlayLevel(bool auto, bool isBonus)
+    {
+        if (!MayOpen(click: !auto)) return;
+        if (isBonus) Open<PlayBonusPanel>("PlayBonus").Setup();
+        else Open<PlayPanel>("Play").Setup(auto);
+        ApplovinMax.Instance.ShowBanner();
+    }
+
+    public void ShowPlayLevelAfterGift()
+    {
+        if (gameManager.orderNumber < Settings.Instance.thisBuildLevelCount && GameConfig.singleton.NewLevelFlow == 0)
+        {
+            ShowPlayLevel(auto: false, isBonus: false);
+        }
+    }
+
+    public SpecialLevelPanel ShowSpecialLevels()
+    {
+        AskForExtraInterstitial();
+        return Open<SpecialLevelPanel>("SpecialLevels");
+    }
+
+    public void SpecialLevelsButton()
+    {
+        if (MayOpen(click: true)) ShowSpecialLevels();
+    }
+
+    public void ShowGift(int orderId, bool clickStatus)
+    {
+        if (MayOpen(clickStatus)) (giftPanel = Open<GiftPanel>("Gift")).Setup(orderId);
+    }
+
+    public void ShowGiftBox(int godId, bool clickStatus)
+    {
+        if (!MayOpen(clickStatus)) return;
+        Log.Info("all good to show gift box !!!");
+        (giftBoxPanel = Open<GiftBoxPanel>("GiftBox")).Setup(godId, clickStatus);
+    }
+
+    /// <param name="godId">The bracket's last order number or the one after it; -1 for the bracket just finished.</param>
+    public void ShowGod(int godId)
+    {
+        if (!MayOpen(click: godId != -1)) return;
+        Open<GodPanel>("God").Setup((godId == -1 ? gameManager.orderNumber : godId) / MapManager.bracketCount - 1);
+    }
+
+    public void ShowBadges()
+    {
+        if (Map.cursorIsMoving || !MayOpen(click: true)) return;
+        AskForExtraInterstitial();
+        Open<BadgesPanel>("Badges");
+    }
+
+    private static void AskForExtraInterstitial()
+    {
+        if (GameConfig.singleton.moreInter != 0) ApplovinMax.Instance.ShowInterstitial();
+    }
+
+    /// <summary>Once after the 5th, the 15th, the 25th level and so on.</summary>
+    private void OfferWheel()
+    {
+        var key = $"SansCarki{gameManager.orderNumber}";
+        if (gameManager.isSpecial || gameManager.orderNumber % 10 != 6 || Prefs.HasKey(key)) return;
+        Prefs.SetInt(key, 1);
+        ShowSpin();
+    }
+
+    /// <summary>The map's own panels open only over the bare map.</summary>
+    private bool MayOpen(bool click)
+    {
+        if (somePanelOpen || !Map.mapCam.IsActive) return false;
+        if (click) ButtonClickSound();
+        return true;
+    }
+
+    private T Open<T>(string name) where T : MenuPanel => Spawn(name).Get<T>();
 }
