@@ -121,7 +121,7 @@ internal sealed class TemplateBuilder(World world)
     /// <summary>An object fills the field of its own name on any ancestor that can see that name.</summary>
     private void FillByName(Draft draft)
     {
-        foreach (var behaviour in draft.Object.Behaviours)
+        foreach (var behaviour in draft.Object.Behaviours.Except(reader.InnerBehaviours))
         {
             foreach (var member in Member.All(behaviour.GetType()).Where(member => !filled.Contains((behaviour, member))))
             {

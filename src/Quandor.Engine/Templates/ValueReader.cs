@@ -9,6 +9,9 @@ internal sealed class ValueReader(World world)
     /// <summary>The templates written in place that it has met; nothing builds them until the game does.</summary>
     public List<Template> InnerTemplates { get; } = [];
 
+    /// <summary>The behaviours written in place that it has met, whose fields it has filled itself.</summary>
+    public HashSet<Behaviour> InnerBehaviours { get; } = [];
+
     public static bool IsReference(Type type) => type == typeof(SceneObject) || typeof(Behaviour).IsAssignableFrom(type) || (type.IsInterface && !type.IsGenericType);
 
     public static object? Reference(SceneObject target, Type type) =>
@@ -94,18 +97,29 @@ internal sealed class ValueReader(World world)
         return map;
     }
 
-    /// <summary>A plain class from its keys. Where the type is abstract, the one key names the class: <c>{ Wait: { seconds: 1 } }</c>.</summary>
+    /// <summary>
+    /// A plain class from its keys. Where the type is abstract, the one key names the class: <c>{ Wait: { seconds: 1 } }</c>,
+    /// or <c>{ Wait: 1 }</c> for a class's only required field. A behaviour named like this joins the object that lists it.
+    /// </summary>
     private object ReadRecord(Value value, Type type, SceneObject self)
     {
-        if (type == typeof(SceneObject) || typeof(Behaviour).IsAssignableFrom(type)) throw value.Error("expected the name of an object here");
-        if (type.IsAbstract)
+        var named = type.IsAbstract && type != typeof(Behaviour);
+        if (!named && IsReference(type)) throw value.Error("expected the name of an object here");
+        if (named)
         {
             if (value.Entries is not [var only]) throw value.Error($"expected one key here, naming a kind of {type.Name}");
             (type, value) = (world.Types.Find(only.KeyNode, type), only.Value);
         }
 
-        var record = Activator.CreateInstance(type)!;
+        var record = typeof(Behaviour).IsAssignableFrom(type) ? self.Attach(type) : Activator.CreateInstance(type)!;
+        if (record is Behaviour inner) InnerBehaviours.Add(inner);
         var missing = Member.All(type).Where(member => member.Required).ToList();
+        if (named && missing is [var sole] && value.Node is { IsNull: false, Pairs: null })
+        {
+            Assign(record, sole, value, self);
+            return record;
+        }
+
         foreach (var entry in value.Entries)
         {
             var member = Member.Find(type, entry.Key) ?? throw entry.Unknown($"in a {type.Name}");

@@ -1,0 +1,15 @@
+namespace Quandor.Game.Levels.SceneActions;
+
+/// <summary>Starts the level's ending in the next frame, and does not wait for it.</summary>
+public sealed class CompleteLevel : Behaviour, ISceneAction
+{
+    private Level _levelScript = null!;
+
+    public Routine ActivateAction()
+    {
+        yield return null;
+        _levelScript.LastCall();
+    }
+
+    protected override void OnBuilt() => _levelScript = Level.Of<Level>(this);
+}

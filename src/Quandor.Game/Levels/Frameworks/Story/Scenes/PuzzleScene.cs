@@ -1,0 +1,4 @@
+namespace Quandor.Game.Levels.Story;
+
+/// <summary>A scene with something to solve.</summary>
+public sealed class PuzzleScene : BaseScene;

@@ -1,0 +1,3 @@
+namespace Quandor.Game.Levels.Story;
+
+public enum SceneSourceActionType { OnSceneTouch, OnSceneLoad }
