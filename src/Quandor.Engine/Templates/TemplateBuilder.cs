@@ -121,7 +121,7 @@ internal sealed class TemplateBuilder(World world)
     /// <summary>An object fills the field of its own name on any ancestor that can see that name.</summary>
     private void FillByName(Draft draft)
     {
-        foreach (var behaviour in draft.Object.Behaviours.Except(reader.InnerBehaviours))
+        foreach (var behaviour in draft.Object.Behaviours.Except(reader.InnerBehaviours.Keys))
         {
             foreach (var member in Member.All(behaviour.GetType()).Where(member => !filled.Contains((behaviour, member))))
             {
@@ -142,15 +142,18 @@ internal sealed class TemplateBuilder(World world)
         }
     }
 
-    private static void Finish(Draft draft)
+    private void Finish(Draft draft)
     {
-        try
+        foreach (var behaviour in draft.Object.Behaviours.ToList())
         {
-            foreach (var behaviour in draft.Object.Behaviours.ToList()) behaviour.OnBuilt();
-        }
-        catch (Exception exception) when (exception is not TemplateException)
-        {
-            throw draft.Node.Error($"'{draft.Object.Name}': {exception.Message}");
+            try
+            {
+                behaviour.OnBuilt();
+            }
+            catch (Exception exception) when (exception is not TemplateException)
+            {
+                throw reader.InnerBehaviours.GetValueOrDefault(behaviour, draft.Node).Error($"'{draft.Object.Name}': {exception.Message}");
+            }
         }
     }
 

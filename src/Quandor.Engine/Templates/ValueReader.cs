@@ -9,8 +9,8 @@ internal sealed class ValueReader(World world)
     /// <summary>The templates written in place that it has met; nothing builds them until the game does.</summary>
     public List<Template> InnerTemplates { get; } = [];
 
-    /// <summary>The behaviours written in place that it has met, whose fields it has filled itself.</summary>
-    public HashSet<Behaviour> InnerBehaviours { get; } = [];
+    /// <summary>The behaviours written in place that it has met, and where. It has filled their fields itself.</summary>
+    public Dictionary<Behaviour, Node> InnerBehaviours { get; } = [];
 
     public static bool IsReference(Type type) => type == typeof(SceneObject) || typeof(Behaviour).IsAssignableFrom(type) || (type.IsInterface && !type.IsGenericType);
 
@@ -103,7 +103,7 @@ internal sealed class ValueReader(World world)
     /// </summary>
     private object ReadRecord(Value value, Type type, SceneObject self)
     {
-        var named = type.IsAbstract && type != typeof(Behaviour);
+        var (named, place) = (type.IsAbstract && type != typeof(Behaviour), value.Node);
         if (!named && IsReference(type)) throw value.Error("expected the name of an object here");
         if (named)
         {
@@ -112,7 +112,7 @@ internal sealed class ValueReader(World world)
         }
 
         var record = typeof(Behaviour).IsAssignableFrom(type) ? self.Attach(type) : Activator.CreateInstance(type)!;
-        if (record is Behaviour inner) InnerBehaviours.Add(inner);
+        if (record is Behaviour inner) InnerBehaviours.Add(inner, place);
         var missing = Member.All(type).Where(member => member.Required).ToList();
         if (named && missing is [var sole] && value.Node is { IsNull: false, Pairs: null })
         {

@@ -52,6 +52,7 @@ public sealed class Steps(GameRun run, SceneObject level, Func<bool> won)
             case ["release"]: Player.Release(); break;
             case ["hold", var name, var seconds]: Perform($"press {name}", $"wait {seconds}", "release"); break;
             case ["drag", var name, .. var places]: Perform($"press {name}", $"move {string.Join(' ', places)}", "wait 0.1", "release"); break;
+            case ["trace", var start, .. var places]: Trace(start, places); break;
             case ["move", .. var places]: Array.ForEach(places, place => Player.MoveTo(Goal(place))); break;
             case ["follow", var name, var seconds]: Player.Follow(Goal(name), Number(seconds)); break;
             case ["swipe", var name, var offset]: Swipe(name, Offset(offset)); break;
@@ -131,6 +132,14 @@ public sealed class Steps(GameRun run, SceneObject level, Func<bool> won)
         level.GetAllInChildren<KeyPrompt>().Any(prompt => prompt.input == Enum.Parse<PromptedInput>(word, ignoreCase: true) && prompt.Object.CanBeSeen())
             ? Enum.Parse<T>(word, ignoreCase: true)
             : throw new PlaytestException($"the level shows no prompt for {word}");
+
+    /// <summary>A stroke from place to place, over things that need not take the press themselves.</summary>
+    private void Trace(string start, string[] places)
+    {
+        Player.MoveTo(Goal(start));
+        Player.Press();
+        Perform($"move {string.Join(' ', places)}", "wait 0.1", "release");
+    }
 
     private void Swipe(string name, Vector2 offset)
     {

@@ -26,6 +26,7 @@ public sealed class SelectionLevel : Level
         buttonObject.SetParent(buttonPanel, keepPlace: false);
         buttonObject.LocalPosition = new Vector2(_buttonPositions[_buttonList.Count], RowY);
         _buttonList.Add(buttonObject);
+        buttonObject.Name = $"choice{_buttonList.Count}";
         var square = buttonObject.Get<ChoiceSquareButton>();
         square.button.Click.Add(() => Pick(square));
     }
