@@ -1,0 +1,45 @@
+using Quandor.Playtest;
+
+namespace Quandor.Tests.Game.Levels.Frameworks;
+
+/// <summary>The small behaviours that templates attach for life and feedback, each at work on an object named "it".</summary>
+public class GadgetTests
+{
+    private const string Egg = "{ name: egg, art: egg, at: [0, 400] }";
+
+    [Theory]
+    [InlineData("EyeLoop: { eyeList: [egg, dog] }", "gone it; see it; gone it; see it")]
+    [InlineData($"EyesImage: {{}}, objects: [{Egg}]", "gone egg; see egg; gone egg; see egg")]
+    [InlineData("TimerDestroy: { destroyTime: 1 }", "wait 0.8; see it; gone it")]
+    [InlineData("Button: {}, LottoDugme: {}", "gone it; trace mark; see it")]
+    [InlineData($"DisablerObject: {{ objectToDisable: egg }}, objects: [{Egg}]", "see egg; tap it; gone egg")]
+    [InlineData($"click: egg.PopVFX, objects: [{{ name: egg, art: egg, PopGodVFX: {{}} }}]", "gone egg; tap it; see egg; gone egg")]
+    [InlineData($"ClickedSprited: {{ magnifier: mark, willClose: egg }}, objects: [{Egg}]", "gone mark; tap it; see mark; gone it")]
+    [InlineData($"ActiveController: {{ objectToSate: egg, selfActive: true, activeDelay: 1 }}, objects: [{Egg}]", "gone egg; see egg")]
+    [InlineData("CarLoopMovement: { speed: 10, min: -300, max: 1400 }", "gone it; near it mark 20")]
+    [InlineData("at: [0, 600], BlobFall: {}", "near it mark 10; gone it")]
+    [InlineData("at: [0, 600], MouseAttach: {}", "move mark; near it mark 1")]
+    [InlineData("at: [0, 600], Cleaner: { effect: egg }, objects: [{ name: egg, art: egg }]", "trace mark; near it mark 1; gone egg")]
+    [InlineData("DragImproved: {}, ReplacePosition: {}", "drag it 300,0; near it mark 1")]
+    [InlineData("at: [0, 600], Story.Character: { movemetSpeed: 600, targetPosition: [540, 960] }, on: { Idle: fade-out }", "near it mark 1; gone it")]
+    public void DoesItsJob(string behaviours, string steps)
+    {
+        using var stage = new Stage($"objects: [{{ name: mark, art: star }}, {{ name: it, art: cat, {behaviours} }}]");
+        stage.Play(steps);
+    }
+
+    [Theory]
+    [InlineData("dot0 dot4 dot2 dot5 dot8 dot7 dot6 dot3 dot0", true)]
+    [InlineData("dot7 dot8 dot5 dot2 dot4 dot0 dot3 dot6 dot7", true)]
+    [InlineData("dot0 dot4 dot2 dot5 dot8 dot7 dot6 dot3", false)]
+    [InlineData("dot0 dot4 dot5 dot2 dot5 dot8 dot7 dot6 dot3 dot0", false)]
+    [InlineData("dot0 dot4 dot0", false)]
+    public void ThePatternLockWantsTheWholeLoopFromAnyDotEitherWay(string path, bool opens)
+    {
+        using var run = LevelPlay.Open(271, new HeadlessHost());
+        var level = run.Game().CurrentLevel!;
+        new Steps(run, level, () => false).Perform($"trace dot3 dot0; trace {path}");
+        Assert.Equal(opens, level.Find("inbox")!.IsShown);
+        Assert.Empty(level.GetAllInChildren<Quandor.Game.Levels.Gadgets.Line>(hiddenToo: true));
+    }
+}
