@@ -138,7 +138,9 @@ public sealed class Steps(GameRun run, SceneObject level, Func<bool> won)
     {
         Player.MoveTo(Goal(start));
         Player.Press();
-        Perform($"move {string.Join(' ', places)}", "wait 0.1", "release");
+        foreach (var place in places) Player.MoveTo(Goal(place));
+        run.Wait(0.1f);
+        Player.Release();
     }
 
     private void Swipe(string name, Vector2 offset)

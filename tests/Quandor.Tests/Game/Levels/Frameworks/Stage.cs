@@ -12,7 +12,7 @@ internal sealed class Stage : IDisposable
         Run.Step();
         GameManager.Instance.levelStart = true;
         Root = Run.Build($"order: 3\n{yaml}");
-        Run.Step();
+        Run.Step(3);
     }
 
     public GameRun Run { get; } = LevelPlay.Open(15, new HeadlessHost());

@@ -1,5 +1,6 @@
 using Quandor.Game.Core;
 using Quandor.Game.Levels.Story;
+using Quandor.Playtest;
 
 namespace Quandor.Tests.Game.Levels.Frameworks;
 
@@ -71,6 +72,20 @@ public class StoryTests
         var before = GameManager.Instance.orderNumber;
         stage.Play("tap it 2; wait 2");
         Assert.Equal(before + 1, GameManager.Instance.orderNumber);
+    }
+
+    [Fact]
+    public void TheHintIsThatOfTheLevelOnScreenWhicheverFrameworkMadeIt()
+    {
+        using var run = LevelPlay.Open(263, new HeadlessHost());
+        var hint = UiManager.Instance.hintText = run.Build("text: none").Get<Label>();
+        foreach (var (level, word) in ((int, string)[])[(246, "cloud"), (267, "window")])
+        {
+            run.Game().CheatLoadLevel(level);
+            run.Step(3);
+            UiManager.Instance.spawnedHint.Raise();
+            Assert.Contains(word, hint.Says);
+        }
     }
 
     [Theory]
