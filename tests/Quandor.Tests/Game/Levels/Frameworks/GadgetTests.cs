@@ -22,6 +22,14 @@ public class GadgetTests
     [InlineData("at: [0, 600], Cleaner: { effect: egg }, objects: [{ name: egg, art: egg }]", "trace mark; near it mark 1; gone egg")]
     [InlineData("DragImproved: {}, ReplacePosition: {}", "drag it 300,0; near it mark 1")]
     [InlineData("at: [0, 600], Story.Character: { movemetSpeed: 600, targetPosition: [540, 960] }, on: { Idle: fade-out }", "near it mark 1; gone it")]
+    [InlineData($"at: [300, 0], FlipX: {{ anchor: mark }}, objects: [{{ name: egg, art: egg, at: [300, 0] }}]", "near egg mark 1")]
+    [InlineData("ProveController: {}, on: { Gorun: fade-out }", "gone it")]
+    [InlineData("CharacterEyeController: { animationStartDelay: 1 }, appear: { move: fade-out, time: 0.2 }", "wait 2; see it; gone it")]
+    [InlineData($"use: draggable, MoveControl: {{ drag: self, layer: root, arm_pos1: mark, arm_pos2: egg }}, objects: [{Egg}]",
+        "gone egg; press it; move 200,0; see egg; gone mark; release; gone egg")]
+    [InlineData("use: draggable, Seagul_Control: { drag: self, animatorSeagul: self }, appear: [{ time: 1 }, fade-out]",
+        "press it; move 200,0; wait 2; see it; release; gone it")]
+    [InlineData($"Slider: {{}}, SliderEffect: {{ mainSlider: self, godEffect: egg }}, objects: [{Egg}]", "gone egg; press it; see egg; release; gone egg")]
     public void DoesItsJob(string behaviours, string steps)
     {
         using var stage = new Stage($"objects: [{{ name: mark, art: star }}, {{ name: it, art: cat, {behaviours} }}]");
