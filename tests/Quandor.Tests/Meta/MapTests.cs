@@ -43,6 +43,23 @@ public sealed class MapTests
         Assert.Equal((0, 0), (run.OpenPanels().Count, run.Stored("Sandik20")));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnUpdateComesFirstAndCanBeClosedUnlessItIsMandatory(bool mandatory)
+    {
+        using var run = Scenes.HostWith().ResumeAt(4);
+        var remote = FirebaseRemote.Instance;
+        (remote.updateAvialble, remote.showUpdatePanel, remote.updateMandatory) = (true, true, mandatory);
+        run.GoToMap().AwaitPanel<UpdatePanel>();
+        run.Player.Tap("updateButton");
+        Assert.Equal((Settings.Instance.URL(), !mandatory), (run.Host.Device.OpenedLinks.Single(), run.Player.CanPress("closeButton")));
+        if (mandatory) return;
+
+        run.GoToNextLevel();
+        Assert.IsType<PlayPanel>(run.GoToMap().AwaitPanel<MenuPanel>());
+    }
+
     [Fact]
     public void OnlyUnlockedButtonsAnswerAndTheCursorStaysWithTheChosenOne()
     {

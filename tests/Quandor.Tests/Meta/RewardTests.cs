@@ -1,6 +1,7 @@
 using Quandor.Engine;
 using Quandor.Game.Core;
 using Quandor.Game.Meta;
+using Quandor.Game.Services;
 using Quandor.Playtest;
 
 namespace Quandor.Tests.Meta;
@@ -56,6 +57,19 @@ public sealed class RewardTests
     {
         using var run = Scenes.HostWith().ResumeAt(order, prefs => prefs.SetInt(seenBefore ? "SansCarki16" : "SansCarki6", 1)).Finish();
         Assert.Equal(opens, run.TopPanel() is SpinPanel);
+    }
+
+    [Fact]
+    public void AVideoThatIsNotWatchedClosesTheGiftAndLeavesItOnTheMap()
+    {
+        using var run = Scenes.HostWith().ResumeAt(8).ToBareMap();
+        run.Player.Tap("gift7");
+        run.Player.Tap("videoButton");
+        ApplovinMax.Instance.RewardedStatus.Raise(false);
+        run.Wait(1);
+
+        Assert.IsType<PlayPanel>(run.TopPanel());
+        Assert.Equal((100, true), (run.Coins(), run.Map().Rewards.GiftWaits(7)));
     }
 
     [Fact]

@@ -13,7 +13,8 @@ internal static class Scenes
 
     public static int Stored(this GameRun run, string key) => run.World.Prefs.GetInt(key);
 
-    public static bool Shows(this GameRun run, string text) => run.World.Root.GetAllInChildren<Label>().Any(label => label.Text == text && label.IsDrawn());
+    public static bool Shows(this GameRun run, string text) =>
+        run.World.Root.GetAllInChildren<Label>().Any(label => label.Text == text && label.IsDrawn());
 
     /// <summary>A computer on which, of the remote switches that steer the map, exactly these are on.</summary>
     public static HeadlessHost HostWith(params string[] switches)

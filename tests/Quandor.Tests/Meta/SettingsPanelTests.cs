@@ -14,7 +14,8 @@ public sealed class SettingsPanelTests
     [InlineData("de", "../xx", "en")]
     public void TheLanguageIsTheStoredOneOrElseTheSystems(string system, string? stored, string expected)
     {
-        using var run = new HeadlessHost { Device = { Language = system } }.ResumeAt(3, stored is null ? null : prefs => prefs.SetString("GameLanguage", stored));
+        var host = new HeadlessHost { Device = { Language = system } };
+        using var run = host.ResumeAt(3, stored is null ? null : prefs => prefs.SetString("GameLanguage", stored));
         Assert.Equal((expected, expected), (run.World.Localization.Language, run.World.Prefs.GetString("GameLanguage")));
     }
 
@@ -43,6 +44,15 @@ public sealed class SettingsPanelTests
         Assert.Equal((150, "OFF", "ON"), (run.Coins(), run.World.Prefs.GetString("MusicPrefs"), run.World.Prefs.GetString("SoundPrefs", "ON")));
         Assert.Contains(AppInfo.Id, run.Host.Device.Clipboard);
         Assert.False(UiManager.Instance.somePanelOpen);
+    }
+
+    [Fact]
+    public void SettingsStayShutBetweenAWinAndItsPanel()
+    {
+        using var run = Scenes.HostWith().ResumeAt(3);
+        run.Game().LevelCompated();
+        run.Player.Tap("settingsButton");
+        Assert.Empty(run.OpenPanels());
     }
 
     [Theory]

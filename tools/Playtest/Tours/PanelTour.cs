@@ -28,7 +28,7 @@ public sealed class PanelTour : IScreenTour
         VisitLevelEnd(newHost(), shoot);
         foreach (var (name, open) in OverTheMap)
         {
-            using var run = newHost().ResumeAt(20, prefs =>
+            using var run = newHost().ResumeAt(10, prefs =>
             {
                 Array.ForEach(["Rozet0", "Rozet1", "Rozet2", "GunlukBolumKullanildi1", "SpecialGun"], key => prefs.SetInt(key, 1));
                 prefs.SetInt("Gun", 2);
@@ -42,7 +42,7 @@ public sealed class PanelTour : IScreenTour
 
     private static void VisitLevelEnd(HeadlessHost host, Action<string, GameRun> shoot)
     {
-        using var run = host.ResumeAt(7);
+        using var run = host.ResumeAt(8);
         run.Game().LevelCompated();
         UiManager.Instance.ShowLevelEnd(run.Game().LocalizedLevelEndMessage(heaven: false, hell: false));
         run.Wait(2);

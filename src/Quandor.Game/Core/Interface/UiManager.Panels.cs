@@ -46,7 +46,8 @@ public sealed partial class UiManager
 
     public void ShowSettings()
     {
-        if (Map.cursorIsMoving) return;
+        // A level that is over is about to bring up its own panel.
+        if (Map.cursorIsMoving || gameManager.levelLoaded && gameManager.IsLevelOver) return;
         ApplovinMax.Instance.HideBanner();
         ButtonClickSound();
         Open<SettingPanel>("Settings");

@@ -82,8 +82,12 @@ public sealed class SettingPanel : MenuPanel
         ShowSwitches();
     }
 
-    private void ShowSwitches() =>
-        (voiceButton.IsOn, musicButton.IsOn, vibrationButton.IsOn) = (soundManager.isGameSoundOn, soundManager.isGameMusicOn, vibrationManager.isVibration);
+    private void ShowSwitches()
+    {
+        voiceButton.IsOn = soundManager.isGameSoundOn;
+        musicButton.IsOn = soundManager.isGameMusicOn;
+        vibrationButton.IsOn = vibrationManager.isVibration;
+    }
 
     private static SceneObject Open(Template panel)
     {

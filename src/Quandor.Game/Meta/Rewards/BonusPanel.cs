@@ -27,6 +27,7 @@ public sealed class BonusPanel : MenuPanel
         bonusManager.nowbonusbutton = currentBonus;
         foreach (var (index, button) in buttons.Index())
         {
+            if (World.Localization.IsRightToLeft) button.Object.LocalPosition *= new Vector2(-1, 1);
             if (button == currentBonus) button.CanBeUse();
             else if (index < bonusManager.getDay()) button.Used();
             else button.CanNotbeUsed();
