@@ -1,29 +1,22 @@
 using System.Buffers.Binary;
-using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Quandor.Playtest;
 using Quandor.Tests.Engine.Storage;
 using SkiaSharp;
 
 namespace Quandor.Tests.Window;
 
-/// <summary>An X server of a test's own, on whichever display number is free.</summary>
+/// <summary>An X server of a test's own, whose screen can be read.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
     private readonly ScratchFolder screenFolder = new();
-    private readonly Process server;
+    private readonly XServer server;
 
-    public VirtualDisplay(int width = 1280, int height = 1200)
-    {
-        server = Process.Start(Tool.Describe(
-            null, "Xvfb", "-displayfd", 1, "-nolisten", "tcp", "-noreset",
-            "-screen", 0, $"{width}x{height}x24", "-fbdir", screenFolder.Root))!;
-        server.BeginErrorReadLine();
-        Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
-    }
+    public VirtualDisplay(int width = 1280, int height = 1200) => server = new XServer(width, height, "-fbdir", screenFolder.Root);
 
-    public string Name { get; }
+    public string Name => server.Name;
 
-    public string Xdotool(params IEnumerable<object> arguments) => Tool.Run(Name, "xdotool", arguments);
+    public string Xdotool(params IEnumerable<object> arguments) => server.Xdotool(arguments);
 
     public SKBitmap Screenshot(SKRectI area)
     {
@@ -46,9 +39,6 @@ public sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
-        // Asked to go rather than killed, so that it takes its socket with it.
-        Tool.Signal(server, "TERM");
-        server.WaitForExit();
         server.Dispose();
         screenFolder.Dispose();
     }

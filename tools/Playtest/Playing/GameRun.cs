@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Reflection;
 using Quandor.Game;
 
@@ -32,6 +33,9 @@ public sealed class GameRun : IDisposable
     /// <summary>Errors whose text contains one of these are what the test is about, and fail nothing.</summary>
     public List<string> ExpectedErrors { get; } = [];
 
+    /// <summary>The real time that the game took over its latest frame, undrawn.</summary>
+    public TimeSpan StepTime { get; private set; }
+
     public Renderer Renderer => renderer ??= new Renderer();
 
     /// <summary>The game as it launches.</summary>
@@ -50,7 +54,9 @@ public sealed class GameRun : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Host.Clock.Advance(TimeSpan.FromSeconds(1.0 / 60));
+            var began = Stopwatch.GetTimestamp();
             World.Step();
+            StepTime = Stopwatch.GetElapsedTime(began);
             ThrowFaults();
             Stepped?.Invoke();
         }

@@ -22,6 +22,7 @@ public sealed class SceneLoadingManager : Behaviour
         loadingBar.Object.Parent!.Hide();
         yield return gameLogoImage.SlowlyHideImage();
         World.Scenes.Unload(activeScene);
+        Log.Info("The loading screen has gone.");
     }
 
     protected override void OnCreate()

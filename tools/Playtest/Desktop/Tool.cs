@@ -1,9 +1,9 @@
 using System.Diagnostics;
 
-namespace Quandor.Tests.Window;
+namespace Quandor.Playtest;
 
-/// <summary>Starts the programs that the window tests work through.</summary>
-internal static class Tool
+/// <summary>Starts the programs through which the real window is driven.</summary>
+public static class Tool
 {
     /// <param name="display">The X display to use, or null for none. The developer's own is never touched.</param>
     public static ProcessStartInfo Describe(string? display, string program, params IEnumerable<object> arguments)
@@ -24,7 +24,7 @@ internal static class Tool
         using var process = Process.Start(Describe(display, program, arguments))!;
         var output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
-        Assert.True(process.ExitCode == 0, $"{program} {string.Join(' ', arguments)} failed: {process.StandardError.ReadToEnd()}");
+        if (process.ExitCode != 0) throw new PlaytestException($"{program} {string.Join(' ', arguments)} failed: {process.StandardError.ReadToEnd()}");
         return output.Trim();
     }
 
