@@ -44,10 +44,11 @@ public static class KitSheets
 
     private static Snapshot Pages(Options options, IEnumerable<string> templates) => Snapshot.Sheet([.. templates.Select(yaml =>
     {
-        using var run = GameRun.Empty(options.NewHost());
-        run.World.Localization.Language = options.Language;
-        run.Build("objects: [{ use: Scenes/Sound }]");
-        run.Build(yaml);
+        // The pieces expect the managers, and some show themselves only while input is open.
+        using var run = LevelPlay.Open(1, options.NewHost());
+        run.Game().DestroyLevel();
+        run.Game().levelStart = true;
+        run.Build(yaml).SortingOrder = 3;
         run.Wait(0.3f);
         return run.Shoot();
     })], columns: 4);
