@@ -35,6 +35,7 @@ public sealed class FirebaseRemote : Singleton<FirebaseRemote>
         GameConfig.singleton.Raise(firebase_NewLevelFlow, firebase_MoreInter, firebase_MoreInter_A);
         ApplovinMax.Instance.CheckMaxDebugger();
         sceneLoadingManager.LetLoad();
+        Service.RenewInstallationToken();
     }
 
     protected override void OnCreate()

@@ -1,4 +1,5 @@
 using Kestrix;
+using Quandor.Game.Meta;
 using Quandor.Game.Services;
 
 namespace Quandor.Game.Core;
@@ -41,6 +42,9 @@ public sealed partial class GameManager
             Log.Info("!!! Show map 2");
             ShowMap();
         }
+
+        // The last level is gone by now, so a missing template would leave an empty screen.
+        if (!levelLoaded && !MapManager.Instance.mapCam.IsActive) ShowMap();
     }
 
     public void PlayAudioMob(bool noAd) => AudioAdsManager.Instance.playAudioAds(noAd);

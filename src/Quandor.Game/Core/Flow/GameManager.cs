@@ -104,6 +104,8 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     public void LevelCompated()
     {
+        if (IsLevelOver) return;
+        Log.Info($"Level {id} is won.");
         if (isBonus) BonusLevelManager.instance.BonusLevelDone();
         else if (isSpecial) WinSpecialLevel();
         else Prefs.SetInt($"{skipPrefs}{orderNumber}", 0);
@@ -124,7 +126,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     {
         IsLevelOver = true;
         HandManager.Instance.LevelEnded();
-        if (isHereAfter) SoundManager.Instance.PlayGameMusic();
+        SoundManager.Instance.PlayGameMusic();
         SilenceLevel();
         if (isSpecial || isBonus) return;
 
@@ -194,6 +196,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     {
         DestroyLevel();
         (id, isTutorial, levelLoaded, firstLevelInSession, hint, IsLevelOver) = (number, tutorial, true, false, false, false);
+        Log.Info($"Level {number} begins, at place {orderNumber} of the order.");
         uiManager.HideMap();
         CurrentLevel = template.Instantiate(Object);
         uiManager.ChangeLevelText();

@@ -1,4 +1,4 @@
-using Quandor.Game.Services;
+using Quandor.Game.Meta;
 
 namespace Quandor.Game.Core;
 
@@ -69,7 +69,6 @@ public sealed partial class UiManager
 
     public void RewardedStatus(bool state)
     {
-        ApplovinMax.Instance.RewardedStatus.Remove(RewardedStatus);
         if (!state || !gameManager.levelLoaded || gameManager.IsLevelOver) return;
         StopEffects();
         if (hintVideoStatus) GrantHint();
@@ -80,7 +79,6 @@ public sealed partial class UiManager
     {
         hintText = Spawn("Hint").Get<HintPanel>().content;
         spawnedHint.Raise();
-        somePanelOpen = true;
         gameManager.ShowedHint();
         redirectToHelp(false);
         soundManager.PlaySound(soundManager.buttonVoiceSource, soundManager.hintButtonClickSound, 1);
@@ -141,16 +139,6 @@ public sealed partial class UiManager
     {
         hintVideoStatus = forHint;
         ButtonClickSound();
-        if (!InternetManager.IsHaveInternectConnection())
-        {
-            InternetManager.Instance.ShowInternetPanel();
-            return;
-        }
-
-        var adverts = ApplovinMax.Instance;
-        if (!adverts.IsRewardedReady()) return;
-        adverts.RewardedStatus.Remove(RewardedStatus);
-        adverts.RewardedStatus.Add(RewardedStatus);
-        adverts.ShowRewarded();
+        RewardedVideo.Ask(this, RewardedStatus);
     }
 }

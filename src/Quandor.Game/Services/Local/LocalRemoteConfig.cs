@@ -14,4 +14,7 @@ public sealed class LocalRemoteConfig : IRemoteConfigService
     }
 
     public string? GetValue(string key) => LocalSettings.Current.Text("remote", key) ?? shipped?[key]?.ToString();
+
+    // A file asks nobody to prove who they are.
+    public void RenewInstallationToken() { }
 }
