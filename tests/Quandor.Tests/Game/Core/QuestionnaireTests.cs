@@ -1,0 +1,33 @@
+using Quandor.Game.Core;
+using Quandor.Playtest;
+using Quandor.Tests.Meta;
+
+namespace Quandor.Tests.Game.Core;
+
+public sealed class QuestionnaireTests
+{
+    private static readonly string[] Answers = ["answer0", "answer1", "answer2", "answer3", "answer4"];
+
+    [Fact]
+    public void ItCoversTheFirstLevelUntilEveryQuestionIsAnsweredAndNeverReturns()
+    {
+        var run = GameRun.Launch(new HeadlessHost().WithSettings(new { remote = new { newFTUE = true } })).AwaitInput();
+        var form = FTUE_QuestionManager.Instance;
+        Assert.False(run.Player.CanPress("camera") || run.Player.CanPress("hintButton"));
+        foreach (var (index, answers) in ((int[])[5, 3, 4]).Index())
+        {
+            // Neither no answer nor one that was taken back will do.
+            run.Wait(1);
+            foreach (var button in (string[])["nextButton", "answer1", "answer1", "nextButton"]) run.Player.Tap(button);
+            run.Wait(1);
+            Assert.True(run.Shows(form.questions[index]));
+            Assert.Equal(Answers[..answers], Answers.Where(run.Player.CanPress));
+            Assert.Equal(answers - 1, form.lineList.Count(Sight.CanBeSeen));
+            foreach (var button in (string[])["answer0", Answers[answers - 1], "nextButton"]) run.Player.Tap(button);
+        }
+
+        Assert.True(run.Player.CanPress("camera"));
+        using var again = run.Restart().AwaitInput();
+        Assert.True(again.Player.CanPress("camera"));
+    }
+}
