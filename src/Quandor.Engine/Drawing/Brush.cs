@@ -14,6 +14,10 @@ internal sealed class Brush : IDisposable
 
     public RasterCache Rasters { get; } = new();
     public SKCanvas Canvas { get; set; } = null!;
+
+    /// <summary>The memory behind <see cref="Canvas"/>.</summary>
+    public SKPixmap Pixels { get; set; } = null!;
+
     public Stacked Entry { get; set; }
     public Vector2 PixelsPerUnit { get; set; }
 
@@ -26,29 +30,35 @@ internal sealed class Brush : IDisposable
     public SKPaint Stroke(Colour colour, float width) => Paint(colour, SKPaintStyle.Stroke, width);
 
     /// <summary>The picture's pixels for showing it at that size here.</summary>
-    public SKImage Raster(Picture picture, Vector2 size)
+    public Raster Raster(Picture picture, Vector2 size)
     {
         var pixels = Vector2.Clamp(Vector2.Round(size * PixelsPerUnit * Entry.Detail), Vector2.One, new Vector2(LargestRaster));
         return Rasters.Get(picture, (int)pixels.X, (int)pixels.Y);
     }
 
-    public void DrawImage(SKImage image, Rect rect, Colour tint, bool monochrome = false)
+    public void DrawImage(Raster raster, Rect rect, Colour tint, bool monochrome = false)
     {
-        using var filter = monochrome ? Shades(tint)
-            : tint.WithAlpha(1) == Colour.White ? null : SKColorFilter.CreateBlendMode(tint.WithAlpha(1).ToSkia(), SKBlendMode.Modulate);
-        imagePaint.ColorFilter = filter;
-        imagePaint.Color = Colour.White.WithAlpha(tint.A * Entry.Alpha).ToSkia();
-
-        Canvas.Save();
-        Canvas.Translate(rect.Min.X, rect.Max.Y);
-        Canvas.Scale(rect.Size.X / image.Width, -rect.Size.Y / image.Height);
-        var matrix = Canvas.TotalMatrix;
+        var (width, height) = (raster.Image.Width, raster.Image.Height);
+        var matrix = Canvas.TotalMatrix.PreConcat(SKMatrix.CreateScaleTranslation(rect.Size.X / width, -rect.Size.Y / height, rect.Min.X, rect.Max.Y));
 
         // Copying pixels straight across is sharper and several times faster than resampling them.
-        var oneToOne = matrix is { SkewX: 0, SkewY: 0 } && Math.Abs(matrix.ScaleX - 1) * image.Width < 0.75f && Math.Abs(matrix.ScaleY - 1) * image.Height < 0.75f;
+        var oneToOne = matrix is { SkewX: 0, SkewY: 0 } && Math.Abs(matrix.ScaleX - 1) * width < 0.75f && Math.Abs(matrix.ScaleY - 1) * height < 0.75f;
         var copies = oneToOne && (!Entry.Moving || rect.Size.X >= Screen.Width);
-        if (copies) Canvas.SetMatrix(SKMatrix.CreateTranslation(MathF.Round(matrix.TransX), MathF.Round(matrix.TransY)));
-        Canvas.DrawImage(image, 0, 0, copies ? Exact : Smooth, imagePaint);
+        if (copies) matrix = SKMatrix.CreateTranslation(MathF.Round(matrix.TransX), MathF.Round(matrix.TransY));
+
+        var (hue, alpha) = (tint.WithAlpha(1), tint.A * Entry.Alpha);
+        var isTinted = hue != Colour.White;
+        if ((isTinted || !copies) && !monochrome && Canvas.IsClipRect && Resampler.CanDraw(raster))
+        {
+            Resampler.Draw(raster, matrix, hue.WithAlpha(alpha).ToSkia(), Pixels, Canvas.DeviceClipBounds);
+            return;
+        }
+
+        using var filter = monochrome ? Shades(tint) : isTinted ? SKColorFilter.CreateBlendMode(hue.ToSkia(), SKBlendMode.Modulate) : null;
+        (imagePaint.ColorFilter, imagePaint.Color) = (filter, Colour.White.WithAlpha(alpha).ToSkia());
+        Canvas.Save();
+        Canvas.SetMatrix(matrix);
+        Canvas.DrawImage(raster.Image, 0, 0, copies ? Exact : Smooth, imagePaint);
         Canvas.Restore();
     }
 

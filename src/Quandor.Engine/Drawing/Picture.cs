@@ -3,11 +3,9 @@ using Svg.Skia;
 
 namespace Quandor.Engine;
 
-/// <summary>A vector picture. Its SVG is parsed when it is first drawn, so a run that draws nothing pays nothing.</summary>
+/// <summary>A vector picture. Its SVG is parsed when it is first drawn or read ahead, so a run that draws nothing pays nothing.</summary>
 public sealed class Picture
 {
-    private static readonly Lock Parser = new();
-
     private readonly Lazy<SKPicture> drawing;
 
     internal Picture(string name, Vector2 size, Func<string> svg) => (Name, Size, drawing) = (name, size, new(() => Parse(svg())));
@@ -27,6 +25,12 @@ public sealed class Picture
 
     internal static void WarmUp() =>
         Parse("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9"><g opacity=".5"><path d="M0 0h9v9z" fill="#123"/><circle r="2"/></g></svg>""").Dispose();
+
+    /// <summary>Parses it on another thread. A fault in it is thrown again when it is drawn.</summary>
+    internal void ReadAhead()
+    {
+        if (!drawing.IsValueCreated) _ = Task.Run(() => drawing.Value);
+    }
 
     internal SKImage Rasterise(int width, int height)
     {
@@ -50,15 +54,12 @@ public sealed class Picture
 
     private static SKPicture Parse(string text)
     {
-        lock (Parser)
-        {
-            using var svg = new SKSvg();
-            var parsed = svg.FromSvg(text) ?? throw new FormatException("The SVG draws nothing.");
+        using var svg = new SKSvg();
+        var parsed = svg.FromSvg(text) ?? throw new FormatException("The SVG draws nothing.");
 
-            // Recorded anew, so that the parser's far larger document can be let go.
-            using var recorder = new SKPictureRecorder();
-            recorder.BeginRecording(parsed.CullRect).DrawPicture(parsed);
-            return recorder.EndRecording();
-        }
+        // Recorded anew, so that the parser's far larger document can be let go.
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(parsed.CullRect).DrawPicture(parsed);
+        return recorder.EndRecording();
     }
 }

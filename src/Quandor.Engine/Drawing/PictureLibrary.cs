@@ -20,11 +20,15 @@ public sealed partial class PictureLibrary(ResourceFolder resources, string prop
 
     public IEnumerable<string> PackageNames => package.Value.Names;
 
+    /// <summary>Whether a picture is parsed in the background as soon as it is asked for, so that no frame stalls when it is first shown.</summary>
+    internal bool ReadsAhead { get; set; }
+
     /// <exception cref="FormatException">The name varies a colour that the picture lacks.</exception>
-    public Picture? Find(string name) => pictures.GetOrAdd(name, Load);
+    public Picture? Find(string name) => HandOut(pictures.GetOrAdd(name, Load));
 
     /// <summary>A picture drawn by code. <paramref name="body"/> is SVG inside <paramref name="view"/>, where y points down.</summary>
-    public Picture FromSvg(string name, Rect view, Func<string> body) => pictures.GetOrAdd(name, _ => new Picture(name, view.Size, () => Wrap(view, body())))!;
+    public Picture FromSvg(string name, Rect view, Func<string> body) =>
+        HandOut(pictures.GetOrAdd(name, _ => new Picture(name, view.Size, () => Wrap(view, body()))))!;
 
     internal void WarmUp() => _ = package.Value;
 
@@ -48,6 +52,12 @@ public sealed partial class PictureLibrary(ResourceFolder resources, string prop
 
     [GeneratedRegex("""viewBox="[-\d.]+ [-\d.]+ ([\d.]+) ([\d.]+)" ?""")]
     private static partial Regex ViewBox();
+
+    private Picture? HandOut(Picture? picture)
+    {
+        if (ReadsAhead) picture?.ReadAhead();
+        return picture;
+    }
 
     private Picture? Load(string name)
     {

@@ -1,24 +1,22 @@
-using SkiaSharp;
-
 namespace Quandor.Engine;
 
 /// <summary>Pictures rasterised once per size. The ones drawn longest ago go when the budget is spent.</summary>
 internal sealed class RasterCache : IDisposable
 {
-    private readonly Dictionary<(Picture, int, int), (SKImage Image, long Used)> images = [];
+    private readonly Dictionary<(Picture, int, int), (Raster Raster, long Used)> images = [];
     private long bytes, frame;
 
-    public SKImage Get(Picture picture, int width, int height)
+    public Raster Get(Picture picture, int width, int height)
     {
         var key = (picture, width, height);
         if (!images.TryGetValue(key, out var entry))
         {
-            entry.Image = picture.Rasterise(width, height);
-            bytes += entry.Image.Info.BytesSize;
+            entry.Raster = Raster.Of(picture.Rasterise(width, height));
+            bytes += entry.Raster.Image.Info.BytesSize;
         }
 
-        images[key] = (entry.Image, frame);
-        return entry.Image;
+        images[key] = (entry.Raster, frame);
+        return entry.Raster;
     }
 
     /// <summary>Never drops what this frame drew, however large.</summary>
@@ -28,9 +26,9 @@ internal sealed class RasterCache : IDisposable
         {
             foreach (var (key, entry) in images.Where(pair => pair.Value.Used < frame).OrderBy(pair => pair.Value.Used).ToList())
             {
-                bytes -= entry.Image.Info.BytesSize;
+                bytes -= entry.Raster.Image.Info.BytesSize;
                 images.Remove(key);
-                entry.Image.Dispose();
+                entry.Raster.Image.Dispose();
                 if (bytes <= budget * 3 / 4) break;
             }
         }
@@ -40,7 +38,7 @@ internal sealed class RasterCache : IDisposable
 
     public void Dispose()
     {
-        foreach (var entry in images.Values) entry.Image.Dispose();
+        foreach (var entry in images.Values) entry.Raster.Image.Dispose();
         images.Clear();
     }
 }

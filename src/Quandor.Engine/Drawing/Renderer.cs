@@ -17,14 +17,15 @@ public sealed class Renderer : IDisposable
     /// <summary>Draws into BGRA pixels, with bars where their shape is not the screen's.</summary>
     public void Draw(World world, IntPtr pixels, int width, int height, int stride)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul), pixels, stride);
+        using var target = new SKPixmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul), pixels, stride);
+        using var surface = SKSurface.Create(target);
         var (canvas, view) = (surface.Canvas, Viewport.Fit(width, height));
         canvas.Clear(Letterbox);
         canvas.ClipRect(SKRect.Create(view.Left, view.Top, view.Width, view.Height));
         var toPixels = Matrix3x2.CreateTranslation(world.NudgeOffset)
             * Matrix3x2.CreateScale(view.Scale.X, -view.Scale.Y) * Matrix3x2.CreateTranslation(view.Left, view.Top + view.Height);
 
-        (brush.Canvas, brush.PixelsPerUnit) = (canvas, view.Scale);
+        (brush.Canvas, brush.Pixels, brush.PixelsPerUnit) = (canvas, target, view.Scale);
         foreach (var entry in stacking.Collect(world.Root))
         {
             if (entry.Alpha <= 0 || entry.Matrix.GetDeterminant() == 0) continue;

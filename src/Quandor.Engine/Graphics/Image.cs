@@ -38,7 +38,7 @@ public class Image : Graphic
         else brush.DrawImage(Pixels(brush, Art), Area, Colour, Monochrome);
     }
 
-    private protected virtual SKImage Pixels(Brush brush, Picture art) => brush.Raster(art, Area.Size);
+    private protected virtual Raster Pixels(Brush brush, Picture art) => brush.Raster(art, Area.Size);
 
     private void ClipToFill(SKCanvas canvas)
     {

@@ -34,10 +34,14 @@ public sealed class ScratchCard : Image
 
     protected internal override void OnDestroy() => Release();
 
-    private protected override SKImage Pixels(Brush brush, Picture art)
+    private protected override Raster Pixels(Brush brush, Picture art)
     {
         var whole = base.Pixels(brush, art);
-        if (strokes.Count == 0) return whole;
+        return strokes.Count == 0 ? whole : whole with { Image = Rubbed(whole.Image) };
+    }
+
+    private SKImage Rubbed(SKImage whole)
+    {
         if (pixels?.Info.Size != whole.Info.Size)
         {
             Release();

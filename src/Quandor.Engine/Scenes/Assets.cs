@@ -23,9 +23,10 @@ public sealed class Assets
 
     public static Assets Load(string resourcesFolder, string packagesFolder) => new(resourcesFolder, packagesFolder);
 
-    /// <summary>Pays the first-use costs on other threads while the window opens.</summary>
+    /// <summary>For a run that is going to be drawn: pays the first-use costs on other threads, from while the window opens.</summary>
     public void WarmUp()
     {
+        Pictures.ReadsAhead = true;
         _ = Task.Run(Picture.WarmUp);
         _ = Task.Run(Pictures.WarmUp);
         _ = Task.Run(Templates.WarmUp);

@@ -7,6 +7,8 @@ public static class BenchCommand
     {
         if (options.Words is [WindowBench.BlankWord, var folder]) return WindowBench.ShowBlankWindow(folder);
 
+        Repository.Assets.WarmUp();
+
         // The levels go before the map, whose leavings would count towards their memory.
         var frames = new Timings();
         var readings = options.Words switch

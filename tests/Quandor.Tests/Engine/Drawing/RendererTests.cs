@@ -26,6 +26,28 @@ public class RendererTests
         Assert.Equal(colour, frame.At(Screen.Centre + new Vector2(x, y)).ToString());
     }
 
+    [Theory]
+    [InlineData("art: sofa, size: 700, turn: 33")]
+    [InlineData("art: fx/rays, size: 2400, turn: 200, alpha: 0.6")]
+    [InlineData("art: soccer-ball, size: 300, scale: [1.1, 0.7], flip: true, colour: coral, at: [500, -900]")]
+    [InlineData("art: backdrop/street, size: screen, flip: true")]
+    public void OurResamplingLooksLikeSkias(string picture)
+    {
+        // Under a rounded mask, even one that hides nothing of the picture, the drawing is left to Skia.
+        using Snapshot ours = Shoot(""), skias = Shoot("Mask: { corner: 8 },");
+        var points = from x in Enumerable.Range(2, 176) from y in Enumerable.Range(2, 316) select new Vector2(x, y) * 6;
+        Assert.InRange(points.Count(point => Differ(ours.At(point), skias.At(point))), 0, 10);
+
+        static bool Differ(Colour a, Colour b) => Math.Max(Math.Abs(a.R - b.R), Math.Max(Math.Abs(a.G - b.G), Math.Abs(a.B - b.B))) > 0.05f;
+
+        Snapshot Shoot(string mask)
+        {
+            using var run = Probing.Run();
+            run.Build($"{{ size: screen, Image: {{ colour: teal }}, {mask} objects: [{{ {picture} }}] }}");
+            return run.Shoot();
+        }
+    }
+
     [Fact]
     public void AScratchCardLosesTheWholeOfAFastStrokeAtAnyWindowSize()
     {
@@ -42,9 +64,12 @@ public class RendererTests
     }
 
     [Fact]
-    public void EveryPictureOfOurOwnDraws()
+    public void EveryPictureOfOurOwnDrawsAndIsTheSameWhenParsedSideBySide()
     {
         var pictures = Repository.Assets.Pictures;
-        Assert.DoesNotContain(pictures.OwnNames, name => pictures.Find(name)!.Rasterise(32).All(channel => channel == 0));
+        var fresh = Assets.Load(Path.Combine(Repository.Root, "resources"), Path.Combine(AppContext.BaseDirectory, "packages")).Pictures;
+        var sideBySide = fresh.OwnNames.AsParallel().ToDictionary(name => name, name => fresh.Find(name)!.Rasterise(32));
+        Assert.DoesNotContain(pictures.OwnNames, name => sideBySide[name].All(channel => channel == 0));
+        Assert.DoesNotContain(pictures.OwnNames, name => !pictures.Find(name)!.Rasterise(32).SequenceEqual(sideBySide[name]));
     }
 }
