@@ -5,6 +5,7 @@ var commands = new Dictionary<string, (string Usage, Func<Options, bool> Run)>
     ["play"] = ("[N…] [--seeds N] [--language CODE]", PlayCommand.Run),
     ["bench"] = ("[window | levels [N…] | map]", BenchCommand.Run),
     ["campaign"] = ("[--seed N] [--language CODE]", CampaignCommand.Run),
+    ["monkey"] = ("[--seeds N] [--seed FIRST]", MonkeyCommand.Run),
     ["props"] = ("FILE.png WORD…", PropsCommand.Run),
     ["check"] = ("[FILE…]", CheckCommand.Run),
     ["shots"] = ("DIR [N… | screens [TOUR…] | kit] [--language CODE] [--frames N]", ShotsCommand.Run),

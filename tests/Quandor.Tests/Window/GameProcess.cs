@@ -56,10 +56,16 @@ public sealed class GameProcess : IDisposable
         }
     }
 
-    public void Dispose()
+    /// <summary>SIGKILL, without the delay of <see cref="Signal"/>.</summary>
+    public void Kill()
     {
         process.Kill();
         process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
         process.Dispose();
     }
 }

@@ -18,6 +18,8 @@ public sealed class Options
     public List<string> Words { get; } = [];
     public string Language => named.GetValueOrDefault("language", "en");
 
+    public bool Has(string name) => named.ContainsKey(name);
+
     public int Number(string name, int fallback) => named.TryGetValue(name, out var text) ? Parse(text) : fallback;
 
     /// <summary>The level numbers among the words; all levels when there are none.</summary>

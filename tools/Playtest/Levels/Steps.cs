@@ -29,6 +29,7 @@ public sealed class Steps(GameRun run, SceneObject level, Func<bool> won)
             }
             catch (PlaytestException exception)
             {
+                run.Stepped -= Watch;
                 throw new PlaytestException($"at \"{step}\": {exception.Message}");
             }
         }

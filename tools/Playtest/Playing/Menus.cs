@@ -68,7 +68,7 @@ public static class Menus
         adverts.RewardedStatus.Remove(Heard);
     }
 
-    private static bool IsOnBareMap(this GameRun run) => run.Map() is { mapCam.IsActive: true, cursorIsMoving: false } && run.TopPanel() is null;
+    public static bool IsOnBareMap(this GameRun run) => run.Map() is { mapCam.IsActive: true, cursorIsMoving: false } && run.TopPanel() is null;
 
     private static string NextOnMap(this GameRun run)
     {

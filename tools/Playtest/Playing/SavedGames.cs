@@ -5,19 +5,19 @@ namespace Quandor.Playtest;
 /// <summary>Runs that begin in the middle of the game.</summary>
 public static class SavedGames
 {
-    /// <summary>Launches with every level before that order number solved and 100 coins, and waits for the level to load.</summary>
-    /// <param name="store">Changes the saved game further.</param>
-    public static GameRun ResumeAt(this HeadlessHost host, int order, Action<Prefs>? store = null)
-    {
-        using (var earlier = GameRun.Empty(host))
-        {
-            var prefs = earlier.World.Prefs;
-            foreach (var (key, value) in new[] { ("BolumNo", order), ("FAKE", order), ("Puan", 100), ("SpecialShowed", 1) }) prefs.SetInt(key, value);
-            store?.Invoke(prefs);
-            prefs.Flush();
-        }
+    /// <summary>Launches on such a saved game as <see cref="SaveAt"/> makes, and waits for the level to load.</summary>
+    public static GameRun ResumeAt(this HeadlessHost host, int order, Action<Prefs>? store = null) => GameRun.Launch(host.SaveAt(order, store)).AwaitLevel();
 
-        return GameRun.Launch(host).AwaitLevel();
+    /// <summary>Saves a game with every level before that order number solved, and 100 coins.</summary>
+    /// <param name="store">Changes the saved game further.</param>
+    public static HeadlessHost SaveAt(this HeadlessHost host, int order, Action<Prefs>? store = null)
+    {
+        using var earlier = GameRun.Empty(host);
+        var prefs = earlier.World.Prefs;
+        foreach (var (key, value) in new[] { ("BolumNo", order), ("FAKE", order), ("Puan", 100), ("SpecialShowed", 1) }) prefs.SetInt(key, value);
+        store?.Invoke(prefs);
+        prefs.Flush();
+        return host;
     }
 
     public static GameRun AwaitLevel(this GameRun run)

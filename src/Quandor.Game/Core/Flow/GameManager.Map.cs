@@ -15,6 +15,7 @@ public sealed partial class GameManager
 
     public void ShowMap()
     {
+        SoundManager.Instance.PlayGameMusic();
         MapManager.Instance.SelectDestination();
         uiManager.ShowMap();
         MapManager.Instance.MiddleOfTheMap();

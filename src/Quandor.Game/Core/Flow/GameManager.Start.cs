@@ -20,7 +20,7 @@ public sealed partial class GameManager
     public void LetsStart()
     {
         Log.Info("!!! Let's start");
-        uiManager.somePanelOpen = false;
+        uiManager.CheckPanels();
         var (config, count) = (GameConfig.singleton, Settings.Instance.thisBuildLevelCount);
         var direct = firstLevelInSession && orderNumber < count;
         if (orderNumber == 1)

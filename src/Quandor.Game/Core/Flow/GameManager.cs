@@ -104,7 +104,12 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     public void LevelCompated()
     {
-        if (IsLevelOver) return;
+        if (IsLevelOver)
+        {
+            Log.Warning($"Level {id} was completed twice.");
+            return;
+        }
+
         Log.Info($"Level {id} is won.");
         if (isBonus) BonusLevelManager.instance.BonusLevelDone();
         else if (isSpecial) WinSpecialLevel();

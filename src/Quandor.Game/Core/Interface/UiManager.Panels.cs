@@ -16,6 +16,9 @@ public sealed partial class UiManager
 
     private static MapManager Map => MapManager.Instance;
 
+    /// <summary>Panels can pile up, as when a level ends under the settings, so the gate opens only once the last has gone.</summary>
+    public void CheckPanels() => somePanelOpen = OpenPanels.Any();
+
     public void ShowMap()
     {
         Map.mapSpecialButton.SetActive(gameManager.GetLastLevelId() > GameManager.FirstSpecialOrder);

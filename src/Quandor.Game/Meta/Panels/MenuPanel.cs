@@ -26,7 +26,7 @@ public abstract class MenuPanel : MetaBehaviour
     {
         IsOpen = false;
         Freeze();
-        uiManager.somePanelOpen = uiManager.OpenPanels.Any();
+        uiManager.CheckPanels();
         Get<AnimatorManager>().Gizle();
         After(ExitSeconds, Object.Destroy);
     }

@@ -65,7 +65,6 @@ public sealed class SettingPanel : MenuPanel
         soundManager.StopHereAfterSounds();
         soundManager.StopEffectSound();
         soundManager.StopEffectLoopSound();
-        soundManager.PlayGameMusic();
         gameManager.SettingsToMapProcess();
     }
 
