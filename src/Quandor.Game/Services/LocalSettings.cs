@@ -36,13 +36,16 @@ public sealed class LocalSettings
 
     public static LocalSettings Current => World.Current.Shared<LocalSettings>();
 
+    /// <summary>Empty when the file has no such section.</summary>
+    public JsonObject Section(string section) => sections[section] as JsonObject ?? [];
+
     /// <summary>A value as text: a string as it stands, anything else as its JSON.</summary>
-    public string? Text(string section, string key) => (sections[section] as JsonObject)?[key]?.ToString();
+    public string? Text(string section, string key) => Section(section)[key]?.ToString();
 
     /// <summary>Sets the public fields that the section names. A value that fits no field is logged and left out.</summary>
     public T Override<T>(string section, T shipped) where T : class
     {
-        foreach (var (key, value) in sections[section] as JsonObject ?? [])
+        foreach (var (key, value) in Section(section))
         {
             try
             {

@@ -36,7 +36,7 @@ public sealed class GameConfig : Singleton<GameConfig>
         base.OnCreate();
         if (!IsInstance) return;
         Log.Info("gameConfig - initialize");
-        KXRemoteConfig.Callbacks.OnInitialized.Add(_ => Read());
+        KXRemoteConfig.WhenReady(Read);
     }
 
     private static int Value(string key, int fallback) => int.TryParse(KXRemoteConfig.GetStringValue(key), out var value) ? value : fallback;

@@ -66,9 +66,9 @@ public sealed partial class GameManager
 
     protected override void OnStart()
     {
-        KXAudioAds.Callbacks.OnSkippableStarted.Add(OnAudioMobStarted);
-        KXAudioAds.Callbacks.OnSkippableStarted.Add(OnAdStartedCallback);
-        KXAudioAds.Callbacks.OnSkippableCompleted.Add(OnAudioMobFinished);
+        KXAudioAds.Callbacks.OnSkippableStarted += OnAudioMobStarted;
+        KXAudioAds.Callbacks.OnSkippableStarted += OnAdStartedCallback;
+        KXAudioAds.Callbacks.OnSkippableCompleted += OnAudioMobFinished;
         ReadProgress();
         SendFirstRunEvents();
         if (firebase.bonusLevel)

@@ -81,7 +81,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         Begin(template, number, tutorial: isHereAfter && Order.FirstOfKind(entry!.type)?.Number == number);
         uiManager.specialSkipButton.SetActive(special || bonus);
         After(0.3f, () => PlayAudioMob(noAd: true));
-        KXAnalytics.NewProgressionEvent(KXLevelStatus.Start, $"{orderNumber}", -1);
+        KXAnalytics.NewProgressionEvent(LevelStatus.Start, $"{orderNumber}", -1);
     }
 
     public void CheatLoadLevel(int index)
@@ -135,7 +135,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         SilenceLevel();
         if (isSpecial || isBonus) return;
 
-        KXAnalytics.NewProgressionEvent(KXLevelStatus.Complete, $"{orderNumber}", -1);
+        KXAnalytics.NewProgressionEvent(LevelStatus.Complete, $"{orderNumber}", -1);
         Prefs.SetInt(ProgressKey, Math.Max(++orderNumber, GetLastLevelId()));
         Prefs.SetInt("FAKE", orderNumber);
     }

@@ -1,0 +1,8 @@
+namespace Quandor.Game.Services;
+
+public static class EventTypeExtensions
+{
+    public static string GetText(this EventType type) => type <= EventType.Help ? $"_{type}" : "";
+
+    public static EventType GetSpecial(this EventType type) => type <= EventType.Help ? type + 4 : type;
+}

@@ -1,0 +1,3 @@
+namespace Kestrix;
+
+public enum AdAction { Clicked = 1, FailedShow, Loaded, Request, RewardReceived, Show, Undefined, Dismissed, Impression }

@@ -1,0 +1,3 @@
+namespace Kestrix;
+
+public enum DependencyStatus { Available, UnavailableOther }

@@ -1,0 +1,6 @@
+namespace Kestrix;
+
+public sealed class KXGameAnalyticsSettings : KXModuleSettingsAbstract<KXGameAnalyticsSettings>
+{
+    public string gameAnalyticsAndroidGameKey = "", gameAnalyticsAndroidSecretKey = "";
+}

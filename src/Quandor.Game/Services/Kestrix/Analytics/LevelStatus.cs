@@ -1,0 +1,3 @@
+namespace Kestrix;
+
+public enum LevelStatus { Start = 1, Complete, Fail }

@@ -1,0 +1,9 @@
+namespace Kestrix;
+
+public sealed class KXMMPManager : KXModuleParent<KXMMPManager, KXModuleCallbacks>
+{
+    public override string ModuleName => "MMP";
+
+    protected override string RemoteConfigKey => "KXMMP";
+    protected override Colour LogColor => Colours.MMP;
+}

@@ -1,0 +1,9 @@
+namespace Kestrix;
+
+public sealed class KXAudioAdsCallbacks : KXModuleCallbacks
+{
+    public Action? StopAd;
+    public Action<bool, float>? OnPlaySkippable;
+    public Action<bool>? OnPlayRewarded;
+    public Action? OnSkippableStarted, OnSkippableCompleted, OnRewardedStarted, OnRewardedCompleted;
+}

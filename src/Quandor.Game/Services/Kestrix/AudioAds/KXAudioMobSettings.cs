@@ -1,0 +1,6 @@
+namespace Kestrix;
+
+public sealed class KXAudioMobSettings : KXModuleSettingsAbstract<KXAudioMobSettings>
+{
+    public string ApiKey = "";
+}

@@ -1,0 +1,6 @@
+namespace Kestrix;
+
+public sealed class KXOdeeoSettings : KXModuleSettingsAbstract<KXOdeeoSettings>
+{
+    public string appKeyForAndroid = "";
+}

@@ -1,0 +1,3 @@
+namespace Kestrix;
+
+public enum ConsentStatus { Unknown, NotRequired, Required, Obtained }

@@ -1,0 +1,6 @@
+namespace Kestrix;
+
+public sealed class KXATTCallbacks : KXModuleCallbacks
+{
+    public Action? Show;
+}

@@ -1,0 +1,7 @@
+namespace Kestrix;
+
+public sealed class KXGoogleUMPSettings : KXModuleSettingsAbstract<KXGoogleUMPSettings>
+{
+    public bool TestMode;
+    public string TestDeviceID = "";
+}

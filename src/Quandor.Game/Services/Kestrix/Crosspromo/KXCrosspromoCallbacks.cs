@@ -1,0 +1,7 @@
+namespace Kestrix;
+
+public sealed class KXCrosspromoCallbacks : KXModuleCallbacks
+{
+    public Action? OnPlay, OnClose;
+    public Action<bool>? OnCompleted;
+}

@@ -1,0 +1,7 @@
+namespace Kestrix;
+
+public sealed class DebugElement
+{
+    public required string moduleName;
+    public required Template debugPanel;
+}

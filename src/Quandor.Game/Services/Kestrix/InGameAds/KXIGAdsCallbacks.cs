@@ -1,0 +1,7 @@
+namespace Kestrix;
+
+public sealed class KXIGAdsCallbacks : KXModuleCallbacks
+{
+    public Action? OnAdDisplayed, OnAdImpressionValidated, OnAdClicked, OnAdCompleted;
+    public Action<SceneObject>? OnAdLoaded, OnAdRequestFailed;
+}

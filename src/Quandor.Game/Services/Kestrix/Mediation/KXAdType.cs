@@ -1,0 +1,3 @@
+namespace Kestrix;
+
+public enum KXAdType { Interstitial, Rewarded, Banner, MREC, AppOpen }

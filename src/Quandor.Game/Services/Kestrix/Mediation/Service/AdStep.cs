@@ -1,0 +1,3 @@
+namespace Kestrix;
+
+public enum AdStep { Loaded, LoadFailed, Displayed, DisplayFailed, RevenuePaid, Clicked, RewardReceived, Hidden }

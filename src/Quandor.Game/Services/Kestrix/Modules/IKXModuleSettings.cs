@@ -1,0 +1,6 @@
+namespace Kestrix;
+
+public interface IKXModuleSettings
+{
+    string Version { get; }
+}

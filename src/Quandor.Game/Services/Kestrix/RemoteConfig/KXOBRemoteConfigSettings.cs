@@ -1,0 +1,3 @@
+namespace Kestrix;
+
+public sealed class KXOBRemoteConfigSettings : KXModuleSettingsAbstract<KXOBRemoteConfigSettings>;

@@ -1,0 +1,6 @@
+namespace Kestrix;
+
+public sealed class KXRemoteConfigSettings : KXModuleSettingsAbstract<KXRemoteConfigSettings>
+{
+    public List<KXRemoteConfigValue> CustomDefaultValues = [];
+}

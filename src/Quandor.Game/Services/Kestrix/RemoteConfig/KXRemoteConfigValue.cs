@@ -1,0 +1,6 @@
+namespace Kestrix;
+
+public sealed class KXRemoteConfigValue
+{
+    public string name = "", value = "";
+}

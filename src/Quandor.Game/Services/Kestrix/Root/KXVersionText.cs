@@ -1,0 +1,6 @@
+namespace Kestrix;
+
+public sealed class KXVersionText : Behaviour
+{
+    protected override void OnCreate() => Get<Label>().Text = KXMain.Instance.ModuleVersion;
+}

@@ -1,0 +1,3 @@
+namespace Kestrix;
+
+public enum CompareVersionResult { Equal, FirstIsGreater, SecondIsGreater }

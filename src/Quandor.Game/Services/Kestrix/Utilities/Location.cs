@@ -1,0 +1,3 @@
+namespace Kestrix;
+
+public sealed record Location(string countryCode = "", string regionCode = "");

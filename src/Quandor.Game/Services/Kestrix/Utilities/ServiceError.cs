@@ -1,0 +1,3 @@
+namespace Kestrix;
+
+public sealed record ServiceError(int Code, string Message);

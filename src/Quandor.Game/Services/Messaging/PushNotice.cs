@@ -1,0 +1,3 @@
+namespace Quandor.Game.Services;
+
+public sealed record PushNotice(string Title, string Body, string? ChannelId = null);
