@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text.RegularExpressions;
 
@@ -12,7 +11,10 @@ public sealed partial class PictureLibrary(ResourceFolder resources, string prop
 {
     private const float PackagePropSize = 200;
 
-    private readonly ConcurrentDictionary<string, Picture?> pictures = new();
+    /// <summary>The interface's pictures and those of the last few levels.</summary>
+    private const int Kept = 150;
+
+    private readonly RecentCache<Picture?> pictures = new(Kept, picture => picture?.Release());
     private readonly Lazy<PropPackage> package = new(() => new PropPackage(propPackageFile));
 
     /// <summary>Our own pictures, by the names that templates use.</summary>
@@ -24,11 +26,11 @@ public sealed partial class PictureLibrary(ResourceFolder resources, string prop
     internal bool ReadsAhead { get; set; }
 
     /// <exception cref="FormatException">The name varies a colour that the picture lacks.</exception>
-    public Picture? Find(string name) => HandOut(pictures.GetOrAdd(name, Load));
+    public Picture? Find(string name) => HandOut(pictures.Get(name, Load));
 
     /// <summary>A picture drawn by code. <paramref name="body"/> is SVG inside <paramref name="view"/>, where y points down.</summary>
     public Picture FromSvg(string name, Rect view, Func<string> body) =>
-        HandOut(pictures.GetOrAdd(name, _ => new Picture(name, view.Size, () => Wrap(view, body()))))!;
+        HandOut(pictures.Get(name, _ => new Picture(name, view.Size, () => Wrap(view, body()))))!;
 
     internal void WarmUp() => _ = package.Value;
 

@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Quandor.Engine;
 
 /// <summary>The templates by resource path, and the kit: the pieces and moves that any of them can use.</summary>
@@ -7,7 +5,10 @@ public sealed class TemplateLibrary
 {
     private const string MovesFile = "Kit/moves.yaml";
 
-    private readonly ConcurrentDictionary<string, Node> files = new();
+    /// <summary>The panels and the last few levels.</summary>
+    private const int Kept = 40;
+
+    private readonly RecentCache<Node> files = new(Kept);
     private readonly ResourceFolder resources;
     private readonly Lazy<Dictionary<string, Node>> pieces;
 
@@ -29,9 +30,13 @@ public sealed class TemplateLibrary
 
     internal Node? Move(string name) => Read(MovesFile)[name];
 
-    internal void WarmUp() => _ = (pieces.Value, Read(MovesFile));
+    internal void WarmUp()
+    {
+        _ = (pieces.Value, Read(MovesFile));
+        foreach (var scene in resources.List("Scenes", "*.yaml")) Read(scene);
+    }
 
-    private Node Read(string file) => files.GetOrAdd(file, path => Node.Parse(path, resources.ReadText(path)));
+    private Node Read(string file) => files.Get(file, path => Node.Parse(path, resources.ReadText(path)));
 
     private Dictionary<string, Node> ReadKit()
     {
