@@ -28,6 +28,9 @@ public sealed class Animator : Behaviour
 
     public float Speed { get; set; } = 1;
 
+    /// <summary>Goes on while game time stands still.</summary>
+    public bool Unscaled { get; set; }
+
     /// <summary>The name of a float that multiplies the speed.</summary>
     public string? SpeedFloat { get; set; }
 
@@ -87,7 +90,7 @@ public sealed class Animator : Behaviour
     }
 
     protected internal override void OnLateFrame() =>
-        Advance(Time.Delta * Speed * (SpeedFloat is null ? 1 : floats.GetValueOrDefault(SpeedFloat, 1)));
+        Advance((Unscaled ? GameTime.FrameSeconds : Time.Delta) * Speed * (SpeedFloat is null ? 1 : floats.GetValueOrDefault(SpeedFloat, 1)));
 
     private void Play(string? name, Motion motion)
     {
