@@ -12,8 +12,7 @@ public sealed class AudioAdsManager : KXSingleton<AudioAdsManager>
     private bool adRunning, AllowChangePos;
     private SceneObject? placeholder;
 
-    private (IAudioAdService Service, SceneObject Rect) Network =>
-        adsType == Odeeo ? (KXOdeeo.Instance.Service, KXOdeeo.Instance.rectTransform) : (KXAudioMob.Instance.Service, KXAudioMob.Instance.rectTransform);
+    private static GameConfig Config => GameConfig.singleton;
 
     public void playAudioAds(bool noAd)
     {
@@ -56,6 +55,7 @@ public sealed class AudioAdsManager : KXSingleton<AudioAdsManager>
 
     protected override void OnStart()
     {
+        (Config.OdeeoRect, Config.AdmobRect) = (KXOdeeo.Instance.rectTransform, KXAudioMob.Instance.rectTransform);
         KXRemoteConfig.WhenReady(setAudioType);
         KXMediation.Callbacks.OnInterstitialAdDisplayed += _ => RuleCount++;
         KXAudioAds.Callbacks.OnSkippableStarted += () =>
@@ -76,7 +76,7 @@ public sealed class AudioAdsManager : KXSingleton<AudioAdsManager>
         if (adsType is Odeeo or AudioMob) rule = KXRemoteConfig.GetIntValue(adsType == Odeeo ? "OdeeoInterRule" : "AudioMobInterRule");
     }
 
-    private void SetPaused(bool paused)
+    private static void SetPaused(bool paused)
     {
         OutsideServices.Current.Odeeo.SetPaused(paused);
         OutsideServices.Current.AudioMob.SetPaused(paused);
@@ -85,7 +85,7 @@ public sealed class AudioAdsManager : KXSingleton<AudioAdsManager>
     private void ChangePosition()
     {
         if (!AllowChangePos || World.Find(PlaceholderName) is not { } place) return;
-        Network.Rect.Position = place.Position;
+        (adsType == Odeeo ? Config.OdeeoRect : Config.AdmobRect)?.Position = place.Position;
         (placeholder = place).Hide();
     }
 }

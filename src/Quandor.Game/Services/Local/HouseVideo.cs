@@ -2,7 +2,7 @@ using Kestrix;
 
 namespace Quandor.Game.Services.Local;
 
-/// <summary>A full-screen ad with a countdown. It closes by itself at the end, and pays only if it gets there.</summary>
+/// <summary>A full-screen ad with a countdown, under which the game stands still. It closes by itself at the end, and pays only then.</summary>
 public sealed class HouseVideo : HouseAd
 {
     public required Label countdown;
@@ -17,14 +17,15 @@ public sealed class HouseVideo : HouseAd
     {
         base.Begin(rewarded, report);
         rewardNote.SetActive(rewarded);
-        World.Mixer.SetGroupVolume(AudioSource.DefaultGroup, 0, 0.2f);
+        foreach (var animator in Object.GetAllInChildren<Animator>()) animator.Unscaled = true;
+        SetGameRunning(false);
         if (SoundManager.Instance.isGameSoundOn) jingle.Play();
     }
 
     public void Close()
     {
         Object.Destroy();
-        World.Mixer.SetGroupVolume(AudioSource.DefaultGroup, 1, 0.2f);
+        SetGameRunning(World.Find<HouseVideo>() is null);
         Report(AdStep.Hidden);
     }
 
@@ -35,5 +36,11 @@ public sealed class HouseVideo : HouseAd
         if (played < seconds) return;
         if (rewardNote.IsShown) Report(AdStep.RewardReceived);
         Close();
+    }
+
+    private void SetGameRunning(bool running)
+    {
+        Time.Scale = running ? 1 : 0;
+        World.Mixer.SetGroupVolume(AudioSource.DefaultGroup, running ? 1 : 0, 0.2f);
     }
 }

@@ -69,7 +69,8 @@ public sealed class LocalAds : IAdService
         if (shown.Remove(unitId, out var ad)) ad.Object.Destroy();
     }
 
-    public void ShowDebugger() => World.Current.Log.Info($"Mediation: network {House.Name}; loaded: {string.Join(", ", loaded)}; consent: {Privacy.HasConsent}");
+    public void ShowDebugger() =>
+        World.Current.Log.Info($"Mediation: network {House.Name}; loaded: {string.Join(", ", loaded)}; consent: {Privacy.HasConsent}");
 
     private static KXAdInfo InfoOf(KXAdType type, string unitId) => new(unitId, $"{type}", House.Name, "house", "house", Settings.revenue, "exact");
 }

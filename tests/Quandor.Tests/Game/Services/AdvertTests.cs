@@ -27,7 +27,7 @@ public sealed class AdvertTests
 
         bool ShownAt(float time)
         {
-            run.Wait(time - run.World.Time.Now);
+            run.WaitFor("the time", () => run.World.Time.Now >= time, 100);
             ApplovinMax.Instance.ShowInterstitial();
             run.Wait(0.3f);
             return run.Player.Sees("houseVideo");
@@ -104,6 +104,51 @@ public sealed class AdvertTests
         Assert.False(run.Player.Sees("houseVideo"));
         using var second = run.Restart().Ready();
         Assert.True(second.Player.Sees("houseVideo"));
+    }
+
+    [Fact]
+    public void AnAudioAdWaitsForItsShareOfInterstitialsAndStopsAtTheCap()
+    {
+        using var run = Sdk.Launch($$"""{ "remote": { "AudioAds": 2, "AudioMobInterRule": 2, "MaxAudioAds": 1 }, {{Interstitials[1..]}}""").Playing();
+
+        var played = Enumerable.Range(0, 6).Select(_ =>
+        {
+            KXMediation.ShowInterstitial();
+            run.Wait(6);
+            AudioAdsManager.Instance.playAudioAds(noAd: false);
+            var playing = run.World.Find("houseJingle") is not null;
+            KXAudioAds.StopAd();
+            return playing;
+        });
+
+        Assert.Equal([false, true, false, true, false, false], played.ToList());
+    }
+
+    [Fact]
+    public void AModuleThatIsSwitchedOffHoldsNobodyUpAndASilentOneFailsItsParent()
+    {
+        using var run = Sdk.Launch("""{ "remote": { "KXGameAnalytics": 0, "KXMMP": false }, "KXAmazonSettings": { "androidAppID": "" } }""").Ready();
+
+        Assert.InRange(KXMain.Instance.TimeForInitialization, 3, 3.5f);
+        Assert.True(KXAnalyticsManager.Instance.IsInitialized());
+        Assert.False(KXMediationManager.Instance.IsInitialized());
+        Assert.Equal(["analytics"], run.Events().Select(line => (string?)line["service"]).Distinct());
+    }
+
+    [Fact]
+    public void AFailedPlacementGivesWayToItsBackfillAndBack()
+    {
+        using var run = Sdk.Launch("""{ "remote": { "InGameAds": 1, "InGameAdsBackfill": 3 } }""").Ready();
+        var places = run.Build("""
+            script: KXIGAdPlacementWithRemoteConfig
+            objects: [{ name: advertyPlacement }, { name: anzuPlacement }, { name: gadsmePlacement }]
+            """).Children;
+
+        foreach (var expected in new[] { 0, 2, 0 })
+        {
+            Assert.Same(places[expected], Assert.Single(places, place => place.IsShown));
+            KXIGAds.Callbacks.OnAdRequestFailed!(places[expected]);
+        }
     }
 
     [Fact]

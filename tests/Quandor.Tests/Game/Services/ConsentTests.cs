@@ -27,8 +27,9 @@ public sealed class ConsentTests
         }
 
         run.Playing().Player.Tap("skipButton");
+        var asked = run.World.Time.Now;
         run.Wait(4);
-        Assert.Equal(1, run.Game().orderNumber);
+        Assert.Equal((1, asked), (run.Game().orderNumber, run.World.Time.Now));
         run.WatchVideo();
 
         Assert.Equal(2, run.Game().orderNumber);
@@ -37,7 +38,7 @@ public sealed class ConsentTests
         var events = run.Events();
         Assert.Equal(analytics, events.Count > 0);
         Assert.All(
-            ["InitialisationStart_SDK", "SplashScreenLoaded", "adj-first-start", "ad_impression", "custom_ad_impression", "ECPMgreaterthan10", "adj-videos-1"],
+            ["InitialisationStart_SDK", "SplashScreenLoaded", "adj-first-start", "custom_ad_impression", "ECPMgreaterthan10", "adj-videos-1"],
             name => Assert.Equal(analytics ? 1 : 0, events.Named(name).Count));
         Assert.Empty(run.Host.Network.Requests);
     }

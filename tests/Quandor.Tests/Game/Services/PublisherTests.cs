@@ -8,7 +8,8 @@ namespace Quandor.Tests.Game.Services;
 
 public sealed class PublisherTests : IDisposable
 {
-    private const string SigningKey = "sixteen-letters!", Config = """{ "type": "CONFIG", "name": "base", "params": { "MaxAudioAds": 3, "Unknown": 1 } }""";
+    private const string SigningKey = "sixteen-letters!";
+    private const string Config = """{ "type": "CONFIG", "name": "base", "params": { "MaxAudioAds": 3, "Unknown": 1 } }""";
 
     private readonly LoopbackServer server = new();
 
@@ -94,7 +95,8 @@ public sealed class PublisherTests : IDisposable
 
         Assert.Equal([$"market://details?id={promotion.promotedUrl}"], run.Host.Device.OpenedLinks);
         var click = server.Requests.Single(request => request.Path.StartsWith($"/click/{promotion.tracker}?campaign=Quandor&adgroup=Cats%26Dogs&")).Path;
-        Assert.All(server.Requests, request => Assert.True(request.Path.StartsWith("/v1/") ? IsSigned(request) : request.Headers.Keys.SequenceEqual(["Host"])));
+        Assert.All(server.Requests, request =>
+            Assert.True(request.Path.StartsWith("/v1/") ? IsSigned(request) : request.Headers.Keys.SequenceEqual(["Host"])));
         Assert.All(
             [SigningKey, "api-key", "geo-key", promotion.tracker, click.Split("gps_adid=")[1].Split('&')[0]],
             secret => Assert.DoesNotContain(run.Logged, entry => entry.Message.Contains(secret)));

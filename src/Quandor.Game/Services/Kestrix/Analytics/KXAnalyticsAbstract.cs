@@ -31,7 +31,8 @@ public abstract class KXAnalyticsAbstract<T> : KXModuleChild<T, KXAnalyticsCallb
         base.InitializeCallbacks();
         var events = KXAnalyticsManager.Instance.Callbacks;
         events.OnSendProgressionEvent += (status, progression, score) => Send(
-            $"Progression Event triggered : {{ {status} ; {string.Join(" ; ", progression)} ; {score}}}", () => ProgressionEvent(status, progression, score));
+            $"Progression Event triggered : {{ {status} ; {string.Join(" ; ", progression)} ; {score}}}",
+            () => ProgressionEvent(status, progression, score));
         events.OnSendDesignEventSimple += (id, value) => Send($"Design Event triggered : {{{id} ; {value}}}", () => DesignEventSimple(id, value));
         events.OnSendDesignEventDictio += SendDesignEvent;
         events.OnSendAdEvent += (action, type, sdkName, placement) => SendWhenReady(() => AdEvent(action, type, sdkName, placement));

@@ -35,10 +35,10 @@ public sealed class KXGameAnalytics : KXAnalyticsAbstract<KXGameAnalytics>
 
     protected override void AdEvent(AdAction action, AdType type, string sdkName, string placement)
     {
-        if (action < AdAction.Undefined && type < AdType.Undefined)
-            Service.LogEvent("ad", new Fields { ["action"] = $"{action}", ["type"] = $"{type}", ["sdkName"] = Valid(sdkName), ["placement"] = Valid(placement) });
-        else
-            DesignEventDictio(KXAnalytics.CreateEventId($"Ad{action}", $"{type}", placement), new Fields { ["sdkNetwork"] = sdkName });
+        var ad = new Fields { ["action"] = action, ["type"] = type, ["sdkName"] = sdkName, ["placement"] = placement };
+        var serviceKnowsIt = action < AdAction.Undefined && type < AdType.Undefined;
+        if (serviceKnowsIt) DesignEventDictio("ad", ad);
+        else DesignEventDictio(KXAnalytics.CreateEventId($"Ad{action}", $"{type}", placement), new Fields { ["sdkNetwork"] = sdkName });
     }
 
     private static string Valid(string text) => text == "" ? "ND" : text.Replace(' ', '_');

@@ -41,7 +41,8 @@ public sealed class KXAdjust : KXModuleChild<KXAdjust, KXModuleCallbacks>
             Log("Attribution changed");
             KXAnalytics.NewDesignEvent($"NetworkAttribution:{network}");
         };
-        Service.Start(Tokens, sandbox, new Fields { ["user_cohort"] = KXRemoteConfig.CurrentABTest?.Id ?? "none", ["KestrixSDK"] = KXMain.Instance.ModuleVersion });
+        var cohort = KXRemoteConfig.CurrentABTest?.Id ?? "none";
+        Service.Start(Tokens, sandbox, new Fields { ["user_cohort"] = cohort, ["KestrixSDK"] = KXMain.Instance.ModuleVersion });
         FollowConsent(KXUserConsent.GdprStatus);
         KXUserConsent.GDPRCallbacks.OnConsentUpdated += FollowConsent;
         var hasToken = Tokens.AppToken.Trim() != "";

@@ -12,8 +12,7 @@ public abstract class KXAudioAdsAbstract<T> : KXModuleChild<T, KXAudioAdsCallbac
     public bool IsBackfill => ConfigValue == _audioAdsBackfillConfig;
     public bool IsAdReady { get; private set; }
 
-    public abstract IAudioAdService Service { get; }
-
+    protected abstract IAudioAdService Service { get; }
     protected abstract int ConfigValue { get; }
 
     protected override IKXModuleParent Parent => Manager;

@@ -5,8 +5,8 @@ namespace Kestrix;
 public sealed class KXAudioMob : KXAudioAdsAbstract<KXAudioMob>
 {
     public override string ModuleName => "AudioMob";
-    public override IAudioAdService Service => OutsideServices.Current.AudioMob;
 
+    protected override IAudioAdService Service => OutsideServices.Current.AudioMob;
     protected override string RemoteConfigKey => "KXAudioMob";
     protected override int ConfigValue => 2;
     protected override Colour LogColor => Colours.AudioMob;

@@ -7,8 +7,8 @@ public sealed class KXOdeeo : KXAudioAdsAbstract<KXOdeeo>
     private const float SkipCountdown = 5;
 
     public override string ModuleName => "Odeeo";
-    public override IAudioAdService Service => OutsideServices.Current.Odeeo;
 
+    protected override IAudioAdService Service => OutsideServices.Current.Odeeo;
     protected override string RemoteConfigKey => "KXOdeeo";
     protected override int ConfigValue => 1;
     protected override Colour LogColor => Colours.Odeeo;

@@ -27,7 +27,8 @@ public sealed class KXCustomGDPR : KXGdprAbstract<KXCustomGDPR>
 
     private void InitWithLocalisation(Location location)
     {
-        Log(location.countryCode == "" ? "Couldn't retrieve localisation code !" : $"Localisation found : {{{location.countryCode} ; {location.regionCode}}}");
+        var (country, region) = location;
+        Log(country == "" ? "Couldn't retrieve localisation code !" : $"Localisation found : {{{country} ; {region}}}");
         Manager.location = location;
         var accepted = Manager.IsAlreadyAnswered && Manager.Status.IsFullyAccepted;
         if (!accepted && LocalisationUtils.isGDPRApplied(location))

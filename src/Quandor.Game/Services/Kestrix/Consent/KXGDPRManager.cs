@@ -31,7 +31,8 @@ public sealed class KXGDPRManager : KXConsentStep<KXGDPRManager, KXGdprCallbacks
         KXRemoteConfig.AddDefaultValue(GdprType, 0);
         KXRemoteConfig.AddDefaultValue(GdprDisplay, 0);
         Callbacks.OnInitialized += GDPRInitialized;
-        if (IsAlreadyAnswered) Status = new KXGDPRStatus(AnalyticsAccepted: Prefs.GetInt(AnalyticsKey, 1) == 1).WithAdvertising(Prefs.GetInt(ConsentKey) == 1);
+        if (!IsAlreadyAnswered) return;
+        Status = new KXGDPRStatus(AnalyticsAccepted: Prefs.GetInt(AnalyticsKey, 1) == 1).WithAdvertising(Prefs.GetInt(ConsentKey) == 1);
     }
 
     private void Store()

@@ -35,8 +35,10 @@ public sealed class KXDebugConsole : KXSingleton<KXDebugConsole>
         }
 
         var following = _scrollRect.Scrolled >= _scrollRect.Range - 1;
-        _scrollRect.content.Size = _text.Object.Size = _text.Object.Size with { Y = _text.Layout.Size.Y };
+
+        // Measured without a height, or the label would shrink its text to the last one.
         _text.Object.Size = _text.Object.Size with { Y = 0 };
+        _scrollRect.content.Size = _text.Object.Size = _text.Object.Size with { Y = _text.Layout.Size.Y + 1 };
         if (following) _scrollRect.Scrolled = _scrollRect.Range;
     }
 

@@ -59,8 +59,8 @@ public sealed class KXAmazonWithMax : KXModuleChild<KXAmazonWithMax, KXMediation
         units.ForEach(unit => unit.InterruptAdLoading());
         Service.RequestBid(slotId.Trim(), size, answer =>
         {
-            var failed = answer is ServiceError;
-            OutsideServices.Current.Ads.SetLocalExtra(KXApplovinMaxSettings.settings.DefaultId(type), failed ? "amazon_ad_error" : "amazon_ad_response", answer);
+            var (failed, unitId) = (answer is ServiceError, KXApplovinMaxSettings.settings.DefaultId(type));
+            OutsideServices.Current.Ads.SetLocalExtra(unitId, failed ? "amazon_ad_error" : "amazon_ad_response", answer);
             units.ForEach(unit => unit.ResetAdLoading());
             Log($"Ad {type} Request - {(failed ? "error" : type == KXAdType.Rewarded ? "succeded" : "succeeded")}");
         });

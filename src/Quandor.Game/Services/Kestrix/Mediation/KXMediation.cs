@@ -25,7 +25,8 @@ public static class KXMediation
     public static void ShowMrec(string? placement = null, Action<bool>? displayCallback = null, string? unitId = null) =>
         Callbacks.ShowAd?.Invoke(new(KXAdType.MREC, placement, displayCallback, unitId));
 
-    public static void ShowBanner(string? placement = null, string? unitId = null) => Callbacks.ShowAd?.Invoke(new(KXAdType.Banner, placement, null, unitId));
+    public static void ShowBanner(string? placement = null, string? unitId = null) =>
+        Callbacks.ShowAd?.Invoke(new(KXAdType.Banner, placement, null, unitId));
 
     public static void HideBanner() => Callbacks.HideAd?.Invoke(KXAdType.Banner);
 

@@ -8,5 +8,6 @@ public static class KXNotification
 
     public static void RemoveNotifById(int id) => Callbacks.RemoveNotifById?.Invoke(id);
 
-    public static void CreateTimeIntervalNotifs(NotificationKX notification, string channelId) => Callbacks.TimeIntervalNotifs?.Invoke(notification, channelId);
+    public static void CreateTimeIntervalNotifs(NotificationKX notification, string channelId) =>
+        Callbacks.TimeIntervalNotifs?.Invoke(notification, channelId);
 }

@@ -8,7 +8,8 @@ public sealed class KXNotificationCSV : Behaviour
 
     protected override void OnStart()
     {
-        var listNotif = notifsCsvFile.Split(['\r', '\n']).Select(line => line.Split(',')).Where(row => row.Length >= 7).Select(Parse).ToLookup(n => n.category);
+        var listNotif = notifsCsvFile.Split(['\r', '\n']).Select(line => line.Split(','))
+            .Where(row => row.Length >= 7).Select(Parse).ToLookup(n => n.category);
         KXNotification.RemoveAllNotifs();
         foreach (var category in listNotif) KXNotification.CreateTimeIntervalNotifs(Chance.Pick(category.ToList()), "channel_id");
     }

@@ -97,7 +97,8 @@ public sealed class KXOBRemoteConfig : KXModuleChild<KXOBRemoteConfig, KXModuleC
         var manager = KXRemoteConfigManager.Instance;
         foreach (var (key, value) in set.Values)
         {
-            if (value is not null && manager.ValuesDictionary.ContainsKey(key)) manager.ValuesDictionary[key] = JsonNodeHelpers.GetObjectFromJsonNode(value);
+            if (value is not null && manager.ValuesDictionary.ContainsKey(key))
+                manager.ValuesDictionary[key] = JsonNodeHelpers.GetObjectFromJsonNode(value);
         }
 
         manager.CurrentABTest = set.Test is null ? null : new KXABTest(set.Test);

@@ -85,7 +85,8 @@ public class KXMediationAd : Behaviour
             case AdStep.LoadFailed:
                 _isLoading = false;
                 RetryLater();
-                Announce(AdStep.LoadFailed, "Ad Failed to load: ", AdAction.FailedShow, LoadedAdInfo with { NetworkName = "Max", Placement = "fail_load" });
+                var failed = LoadedAdInfo with { NetworkName = "Max", Placement = "fail_load" };
+                Announce(AdStep.LoadFailed, "Ad Failed to load: ", AdAction.FailedShow, failed);
                 break;
             case AdStep.Displayed:
                 _isShowing = true;
