@@ -20,8 +20,8 @@ public class SuddenDeathTests
     {
         using var desk = new Desk();
 
-        // In French coins buy a skip, so one click changes two values that must be saved together.
-        desk.Environment["LANG"] = "fr_FR.UTF-8";
+        // In French coins buy a skip, so one click changes two values that must be saved together. Canada asks for no consent.
+        desk.Environment["LANG"] = "fr_CA.UTF-8";
         File.WriteAllText(desk.Data.PathOf("settings.json"), """{ "remote": { "specialLevelNewFlow": false } }""");
         File.WriteAllText(desk.Data.PathOf("prefs.json"), $$"""{ "BolumNo": {{FirstOrder}}, "Puan": {{FirstCoins}} }""");
 
