@@ -44,6 +44,7 @@ public abstract class Draggable : LevelBehaviour, IDragHandler
         if (!isCaught) return;
         (isCaught, Object.CatchesPointer) = (false, true);
         LetGo(effect);
+        PlayArea.BringBack(Object, startPosition);
         if (InputOpen) Released();
     }
 

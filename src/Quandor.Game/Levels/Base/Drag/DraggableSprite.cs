@@ -10,7 +10,7 @@ public sealed class DraggableSprite : LevelBehaviour, IPressHandler
     public SceneObject? effect;
     public bool drag;
 
-    private Vector2 startPos, grip;
+    private Vector2 startPos, firstPlace, grip;
 
     void IPressHandler.OnPointerDown(PointerEvent pointer)
     {
@@ -28,11 +28,12 @@ public sealed class DraggableSprite : LevelBehaviour, IPressHandler
         drag = false;
         LetGo(effect);
         if (evidence is not null || evidences.Count > 0) Object.LocalPosition = startPos;
+        else PlayArea.BringBack(Object, firstPlace);
     }
 
     protected override void OnCreate()
     {
-        startPos = Object.LocalPosition;
+        (startPos, firstPlace) = (Object.LocalPosition, Object.ScreenPosition);
         Glow(effect, false);
     }
 
@@ -41,7 +42,6 @@ public sealed class DraggableSprite : LevelBehaviour, IPressHandler
 
     protected override void OnFrame()
     {
-        // A held mouse can leave the window, and a tool dropped out there would be lost.
-        if (InputFree && drag) Object.ScreenPosition = Vector2.Clamp(Input.Pointer + grip, Screen.Bounds.Min, Screen.Bounds.Max);
+        if (InputFree && drag) Object.ScreenPosition = Input.Pointer + grip;
     }
 }
