@@ -44,9 +44,9 @@ public class FirstLevelsTests
     /// <summary>Plays the same way without a window, to learn where things are.</summary>
     private static (Vector2 Camera, Vector2 Closer, Vector2 Answer, Vector2 Next, Vector2 Scissors, Vector2 Rope) Rehearse()
     {
-        using var run = GameRun.Launch().AwaitInput();
+        using var run = GameRun.Launch().Playing();
         var (camera, closer, answer, next) = (Tap("camera"), Tap("closer"), Tap("right"), Tap("nextButton"));
-        run.AwaitInput().Player.Reach("scissors");
+        run.Playing().Player.Reach("scissors");
         return (camera, closer, answer, next, run.Player.Pointer, run.Game().CurrentLevel!.Find("rope")!.ScreenRect.Centre);
 
         Vector2 Tap(string name)

@@ -70,6 +70,12 @@ public static class Menus
 
     public static bool IsOnBareMap(this GameRun run) => run.Map() is { mapCam.IsActive: true, cursorIsMoving: false } && run.TopPanel() is null;
 
+    public static GameRun OpenDeveloperMenu(this GameRun run)
+    {
+        for (var tap = 0; tap < CheatEngine.Instance.tapsToOpen; tap++) run.Player.Tap("openButtonObj");
+        return run;
+    }
+
     private static string NextOnMap(this GameRun run)
     {
         var order = run.Game().orderNumber;

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Quandor.Game.Core;
 
 namespace Quandor.Playtest;
@@ -13,6 +14,9 @@ public static class ServiceSettings
         host.Data.Write("settings.json", json);
         return host;
     }
+
+    /// <param name="sections">Has a member for each section of the file.</param>
+    public static HeadlessHost WithSettings(this HeadlessHost host, object sections) => host.WithSettings(JsonSerializer.Serialize(sections));
 
     public static HeadlessHost In(this HeadlessHost host, string region)
     {

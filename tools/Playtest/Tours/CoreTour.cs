@@ -24,14 +24,14 @@ public sealed class CoreTour : IScreenTour
         run.WaitFor("the bar to fill", () => run.World.Find<SceneLoadingManager>()?.loadingBar.Fill > 0);
         shoot("core-boot", run);
         host.Network.IsReachable = false;
-        run.AwaitInput().Player.Tap("skipButton");
+        run.Playing().Player.Tap("skipButton");
         run.Wait(0.3f);
         shoot("core-offline-notice", run);
     }
 
     private static void VisitHelp(HeadlessHost host, Action<string, GameRun> shoot)
     {
-        using var run = host.ResumeAt(3).AwaitInput();
+        using var run = host.ResumeAt(3).Playing();
         run.Player.Tap("hintButton");
         run.Wait(0.5f);
         shoot("core-hint", run);
@@ -61,7 +61,7 @@ public sealed class CoreTour : IScreenTour
         {
             run.Game().AddCoin(coins - run.Game().GetCoin());
             UiManager.Instance.ChangeCoinText();
-            shoot($"core-prices-{coins}", run.AwaitInput());
+            shoot($"core-prices-{coins}", run.Playing());
         }
 
         run.Game().LoadLevel(special: true, day: 11, bonus: false);
@@ -86,7 +86,7 @@ public sealed class CoreTour : IScreenTour
 
     private static void VisitDeveloperMenu(HeadlessHost host, Action<string, GameRun> shoot)
     {
-        using var run = host.ResumeAt(3).AwaitInput().OpenDeveloperMenu();
+        using var run = host.ResumeAt(3).Playing().OpenDeveloperMenu();
         foreach (var button in (string[])["coinsButton", "interfaceButton", "videosButton"]) run.Player.Tap(button);
         run.Wait(2);
         shoot("core-developer", run);

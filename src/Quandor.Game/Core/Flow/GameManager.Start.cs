@@ -69,6 +69,7 @@ public sealed partial class GameManager
         KXAudioAds.Callbacks.OnSkippableStarted += OnAudioMobStarted;
         KXAudioAds.Callbacks.OnSkippableStarted += OnAdStartedCallback;
         KXAudioAds.Callbacks.OnSkippableCompleted += OnAudioMobFinished;
+        IntroduceToMediation();
         ReadProgress();
         SendFirstRunEvents();
         if (firebase.bonusLevel)
@@ -85,6 +86,13 @@ public sealed partial class GameManager
         if (FTUE_QuestionManager.IsDue) Log.Info("New FTUE launched, no banner now");
         else ApplovinMax.Instance.ShowBanner();
         Log.Info("A desktop needs no android.permission.POST_NOTIFICATIONS or android.permission.SCHEDULE_EXACT_ALARM.");
+    }
+
+    /// <summary>Lets advertising revenue be matched to an install, for a player who allows it.</summary>
+    private static void IntroduceToMediation()
+    {
+        var (ads, attribution) = (OutsideServices.Current.Ads, OutsideServices.Current.Attribution);
+        if (ads.Privacy.HasConsent) ads.Privacy = ads.Privacy with { UserId = attribution.DeviceId };
     }
 
     private void ReadProgress()

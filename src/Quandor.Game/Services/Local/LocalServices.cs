@@ -8,6 +8,7 @@ public sealed class LocalServices : Singleton<LocalServices>
     private const int MaxEventBytes = 1 << 20, FramesBetweenWrites = 120;
 
     private readonly List<string> unwritten = [];
+    private bool quitting;
 
     /// <summary>Like a real service, a local one never answers from inside the call.</summary>
     public static void Later(Action answer, float seconds = 0) => Instance.After(seconds, answer);
@@ -15,7 +16,13 @@ public sealed class LocalServices : Singleton<LocalServices>
     public static T Show<T>(string panel, SceneObject? parent = null) where T : class =>
         World.Current.Instantiate($"Panels/Services/{panel}", parent ?? Instance.Object).Get<T>();
 
-    public void Record(string line) => unwritten.Add(line);
+    public void Record(string line)
+    {
+        unwritten.Add(line);
+
+        // Those who hear of the quit later than this does have last words too.
+        if (quitting) Write();
+    }
 
     protected override void OnFrame()
     {
@@ -24,7 +31,11 @@ public sealed class LocalServices : Singleton<LocalServices>
 
     protected override void OnPause(bool paused) => Write();
 
-    protected override void OnQuit() => Write();
+    protected override void OnQuit()
+    {
+        quitting = true;
+        Write();
+    }
 
     private void Write()
     {

@@ -49,7 +49,7 @@ public sealed class ConfigurationTests
             _ => Task.FromResult(new FetchResult(FetchStatus.Pending)),
         });
         OutsideServices.Current.RemoteConfig = service;
-        run.AwaitInput();
+        run.Playing();
 
         Assert.Contains(run.Logged, entry => entry.Message.StartsWith(logged));
         Assert.Equal((1, false, 1), (run.Game().id, FirebaseRemote.Instance.newFTUE, service.TokensRenewed));

@@ -7,7 +7,7 @@ namespace Quandor.Tests.Game.Core;
 
 public sealed class DeveloperMenuTests : IDisposable
 {
-    private readonly GameRun run = new HeadlessHost().ResumeAt(2).AwaitInput();
+    private readonly GameRun run = new HeadlessHost().ResumeAt(2).Playing();
 
     public void Dispose() => run.Dispose();
 

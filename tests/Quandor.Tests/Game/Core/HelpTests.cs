@@ -67,7 +67,7 @@ public sealed class HelpTests
     [Fact]
     public void OfflineASkipShowsTheNoticeAndTheLevelGoesOn()
     {
-        using var run = new HeadlessHost().WithSettings(new { Connectivity = new { probeUrl = "http://127.0.0.1/" } }).ResumeAt(2).AwaitInput();
+        using var run = new HeadlessHost().WithSettings(new { Connectivity = new { probeUrl = "http://127.0.0.1/" } }).ResumeAt(2).Playing();
         run.Host.Network.IsReachable = false;
         run.Player.Tap("skipButton");
         Assert.True(run.Shows("No internet connection"));
@@ -102,7 +102,7 @@ public sealed class HelpTests
     {
         using var run = new HeadlessHost { Device = { Language = "fr" } }.ResumeAt(16);
         run.Game().LoadLevel(special, 0, bonus: !special && BonusLevelManager.instance.IsNextLevelBonus());
-        run.AwaitInput().Player.Tap("skipButton");
+        run.Playing().Player.Tap("skipButton");
 
         Assert.True(run.Map().mapCam.IsActive);
         Assert.Equal((16, 100, false), (run.Stored("BolumNo"), run.Coins(), run.World.Prefs.HasKey("BolumSkipEdildi16")));
@@ -132,7 +132,7 @@ public sealed class HelpTests
 
     private static GameRun Resume(string language, int coins)
     {
-        var run = new HeadlessHost { Device = { Language = language } }.ResumeAt(2, prefs => prefs.SetInt("Puan", coins)).AwaitInput();
+        var run = new HeadlessHost { Device = { Language = language } }.ResumeAt(2, prefs => prefs.SetInt("Puan", coins)).Playing();
         run.WaitFor("a video to be ready", ApplovinMax.Instance.IsRewardedReady);
         return run;
     }

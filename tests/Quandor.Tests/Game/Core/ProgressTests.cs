@@ -80,9 +80,16 @@ public sealed class ProgressTests
     }
 
     [Fact]
+    public void AWinIsReportedUnderItsPlaceInTheOrder()
+    {
+        using var run = ResumeAt(7).Finish();
+        Assert.Single(run.Logged, entry => entry.Message.StartsWith("Adjust Event: Level_007_End "));
+    }
+
+    [Fact]
     public void AMissingLevelLeavesThePlayerSomewhereToGoOnFrom()
     {
-        using var run = ResumeAt(2, "NewLevelFlow").AwaitInput();
+        using var run = ResumeAt(2, "NewLevelFlow").Playing();
         run.ExpectedErrors.Add("Levels/Level9999");
         run.Game().CheatLoadLevel(9999);
         Assert.Single(run.Logged, entry => entry.Kind == LogKind.Error);

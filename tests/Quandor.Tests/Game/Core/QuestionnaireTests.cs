@@ -1,5 +1,6 @@
 using Quandor.Game.Core;
 using Quandor.Playtest;
+using Quandor.Tests.Game.Services;
 using Quandor.Tests.Meta;
 
 namespace Quandor.Tests.Game.Core;
@@ -11,7 +12,7 @@ public sealed class QuestionnaireTests
     [Fact]
     public void ItCoversTheFirstLevelUntilEveryQuestionIsAnsweredAndNeverReturns()
     {
-        var run = GameRun.Launch(new HeadlessHost().WithSettings(new { remote = new { newFTUE = true } })).AwaitInput();
+        var run = Launch();
         var form = FTUE_QuestionManager.Instance;
         Assert.False(run.Player.CanPress("camera") || run.Player.CanPress("hintButton"));
         foreach (var (index, answers) in ((int[])[5, 3, 4]).Index())
@@ -27,7 +28,21 @@ public sealed class QuestionnaireTests
         }
 
         Assert.True(run.Player.CanPress("camera"));
-        using var again = run.Restart().AwaitInput();
+        using var again = run.Restart().Playing();
         Assert.True(again.Player.CanPress("camera"));
+        Assert.Equal(["DesignEvent_FormQuestion1", "DesignEvent_FormQuestion2"], Reported(again));
     }
+
+    [Fact]
+    public void QuittingInTheMiddleIsReportedAndItIsAskedAgain()
+    {
+        using var run = Launch().Ready().Restart().Playing();
+        Assert.True(run.Player.CanPress("answer4"));
+        Assert.Equal(["DesignEvent_ChurnFormFtue"], Reported(run));
+    }
+
+    private static GameRun Launch() => GameRun.Launch(new HeadlessHost().WithSettings(new { remote = new { newFTUE = true } })).Playing();
+
+    private static IEnumerable<string> Reported(GameRun run) =>
+        run.Events().Where(line => $"{line["service"]}" == "analytics").Select(line => $"{line["event"]}").Where(name => name.Contains("Form"));
 }

@@ -13,12 +13,12 @@ public sealed class SoundTests
     [InlineData("vibrationButton", "VibrationPrefs")]
     public void ASwitchSilencesOnlyItsOwnPartAndSurvivesARestart(string button, string key)
     {
-        var run = GameRun.Launch().AwaitInput();
+        var run = GameRun.Launch().Playing();
         Assert.Equal("ON", run.World.Prefs.GetString(key));
         run.Player.Tap("settingsButton");
         run.Player.Tap(button);
 
-        using var again = run.Restart().AwaitInput();
+        using var again = run.Restart().Playing();
         again.Player.Tap("hintButton");
         Assert.Equal("OFF", again.World.Prefs.GetString(key));
         Assert.Equal(
@@ -41,7 +41,7 @@ public sealed class SoundTests
     [Fact]
     public void AJudgementsMusicAndLoopsEndWithIt()
     {
-        using var run = LevelPlay.Open(11, new HeadlessHost()).AwaitInput();
+        using var run = LevelPlay.Open(11, new HeadlessHost()).Playing();
         Sound.PlayHellMusic();
         Sound.PlayHeavenMusic();
         Sound.PlayGodVoice(true);

@@ -1,7 +1,9 @@
 using System.Net;
 using System.Net.Sockets;
 using Quandor.Game.Core;
+using Quandor.Game.Services;
 using Quandor.Playtest;
+using Quandor.Tests.Game.Services;
 using Quandor.Tests.Meta;
 
 namespace Quandor.Tests.Game.Core;
@@ -13,7 +15,7 @@ public sealed class StartUpTests
     {
         using var run = GameRun.Launch(new HeadlessHost { Network = { IsReachable = false } });
         run.WaitFor("the logo", () => run.Player.Sees("gameLogoImage"), seconds: 1);
-        run.AwaitInput().Wait(0.5f);
+        run.Playing().Wait(0.5f);
 
         Assert.Null(run.World.Find("gameLogoImage"));
         Assert.Equal((1, 1, 100), (run.Game().id, run.Stored("BolumNo"), run.Coins()));
@@ -45,7 +47,7 @@ public sealed class StartUpTests
         client.Client.Send(System.Text.Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: 5\r\n\r\nhello"));
         for (; run.World.Find<NoInternetCheck>().Exists(); await Task.Delay(5)) run.Step();
 
-        run.AwaitInput();
+        run.Playing();
         Assert.Single(run.Host.Network.Requests);
         Assert.Single(run.Logged, entry => entry.Message == logged);
         Assert.Single(run.Logged, entry => entry.Message == "Fetching data...");
@@ -61,9 +63,34 @@ public sealed class StartUpTests
         Assert.False(FirebaseRemote.IsActive);
 
         run.Host.Network.IsReachable = true;
-        run.AwaitInput();
+        run.Playing();
         Assert.Equal(1, run.World.Time.Scale);
         Assert.Single(run.Host.Network.Requests);
+    }
+
+    [Fact]
+    public void ADependencyCheckThatNeverAnswersIsGivenUpOn()
+    {
+        using var run = Sdk.Launch("""{ "remote": { "KXFirebase": 0 } }""").Playing();
+        Assert.Contains(run.Logged, entry => entry.Kind == LogKind.Warning && entry.Message.Contains("did not answer"));
+        Assert.Equal((1, false), (run.Game().id, FirebaseRemote.Instance.bonusLevel));
+    }
+
+    [Theory]
+    [InlineData("agreeButton", true)]
+    [InlineData("settingsButton acceptTargetedAdvertising acceptAnalytics confirmChoicesButton", false)]
+    public void TheFetchOutwaitsTheConsentFormAndRespectsItsAnswer(string taps, bool agreed)
+    {
+        using var run = Sdk.Launch(region: "FR");
+        run.Wait(30);
+        foreach (var button in taps.Split(' ')) run.Player.Tap(button);
+        run.Playing();
+        Assert.True(FirebaseRemote.Instance.bonusLevel, "the remote values were not fetched");
+
+        var services = OutsideServices.Current;
+        services.Analytics.LogEvent("probe");
+        Assert.Equal(agreed, run.Events().Named("probe").Count > 0);
+        Assert.Equal(agreed ? services.Attribution.DeviceId : null, services.Ads.Privacy.UserId);
     }
 
     private static HeadlessHost Probing(string probeUrl, RecordingNetwork network) =>
