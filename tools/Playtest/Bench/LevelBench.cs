@@ -8,7 +8,7 @@ public static class LevelBench
     /// <summary>Every level is played at this place in the order, so that no reward or god comes between them.</summary>
     private const int Place = 3;
 
-    /// <summary>The working set wanders by about this many megabytes with the moment of the last garbage collection.</summary>
+    /// <summary>Even when settled, the working set wanders by about this many megabytes.</summary>
     private const int Wander = 5;
 
     public static IEnumerable<Reading> Measure(IReadOnlyList<int> levels, Timings frames)
@@ -28,11 +28,11 @@ public static class LevelBench
         var second = PlayAll(new Timings(), new Timings());
         yield return new Reading(
             "memory (working set) after playing every level twice",
-            $"{first} MB after the first pass, {second} MB after the second",
+            $"{first.Found} MB after the first pass and {second.Found} MB after the second; {first.Settled} and {second.Settled} MB without garbage",
             $"250 MB, with no growth in the second pass (give or take {Wander} MB)",
-            second <= 250 && second <= first + Wander);
+            Math.Max(first.Found, second.Found) <= 250 && second.Settled <= first.Settled + Wander);
 
-        long PlayAll(Timings loadTimes, Timings frameTimes)
+        (long Found, long Settled) PlayAll(Timings loadTimes, Timings frameTimes)
         {
             foreach (var level in levels)
             {
@@ -43,8 +43,16 @@ public static class LevelBench
                 if (PlayCommand.Fault(() => Win(run)) is { } fault) throw new PlaytestException($"{name}: {fault}");
             }
 
-            return Environment.WorkingSet >> 20;
+            return Megabytes();
         }
+    }
+
+    /// <summary>The size as found swings by tens of megabytes with the collector's moods, so growth is judged after a full collection.</summary>
+    private static (long Found, long Settled) Megabytes()
+    {
+        var found = Environment.WorkingSet >> 20;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        return (found, Environment.WorkingSet >> 20);
     }
 
     /// <returns>How long building it took, without the first frame that follows.</returns>
