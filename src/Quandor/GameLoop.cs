@@ -31,11 +31,12 @@ internal sealed class GameLoop : IDisposable
     {
         try
         {
+            var icon = world.Assets.Pictures.Find("ui/icon")!;
             speaker.Play(world.Mixer);
             PlayDueFrames();
             log.Info("The first frame is on screen.");
             // Not sooner, or the start would wait for the picture parser to warm up.
-            window.SetIcon(world.Assets.Pictures.Find("ui/icon")!.Rasterise(GameWindow.IconSize));
+            window.SetIcon(icon.Rasterise(GameWindow.IconSize));
             while (!(signals.IsRaised || events.IsCloseRequested || world.QuitRequested)) Turn();
         }
         finally

@@ -1,4 +1,5 @@
 using Quandor.Engine;
+using Quandor.Game;
 
 namespace Quandor.Desktop;
 
@@ -33,7 +34,7 @@ internal static class Program
 
         // The warm-up runs on other threads while the window opens.
         var assets = Assets.Load(Path.Combine(AppContext.BaseDirectory, "resources"), Path.Combine(AppContext.BaseDirectory, "packages"));
-        assets.WarmUp();
+        QuandorGame.WarmUp(assets);
 
         using var window = new GameWindow();
         using var host = new DesktopHost(data, log);

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Quandor.Engine;
 
 /// <summary>Everything read-only that runs of the game can share. Safe to use from several threads.</summary>
@@ -23,11 +25,13 @@ public sealed class Assets
 
     public static Assets Load(string resourcesFolder, string packagesFolder) => new(resourcesFolder, packagesFolder);
 
-    /// <summary>For a run that is going to be drawn: pays the first-use costs on other threads, from while the window opens.</summary>
-    public void WarmUp()
+    /// <summary>Pays the first-use costs on other threads, and from now on parses pictures ahead of their first frame.</summary>
+    /// <param name="scripts">As the <see cref="World"/> will be given them.</param>
+    public void WarmUp(Assembly scripts)
     {
         Pictures.ReadsAhead = true;
         _ = Task.Run(Picture.WarmUp);
+        _ = Task.Run(() => TypeCatalogue.Of(scripts));
         _ = Task.Run(Pictures.WarmUp);
         _ = Task.Run(Templates.WarmUp);
         _ = Task.Run(() => Clips.WarmUp());

@@ -1,3 +1,5 @@
+using Quandor.Game;
+
 namespace Quandor.Playtest;
 
 /// <summary>Measures the game's speed and size against its targets, and fails when one is missed or cannot be measured.</summary>
@@ -7,7 +9,7 @@ public static class BenchCommand
     {
         if (options.Words is [WindowBench.BlankWord, var folder]) return WindowBench.ShowBlankWindow(folder);
 
-        Repository.Assets.WarmUp();
+        QuandorGame.WarmUp(Repository.Assets);
 
         // The levels go before the map, whose leavings would count towards their memory.
         var frames = new Timings();

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Quandor.Playtest;
 
 namespace Quandor.Tests.Engine.Drawing;
@@ -46,6 +47,19 @@ public class RendererTests
             run.Build($"{{ size: screen, Image: {{ colour: teal }}, {mask} objects: [{{ {picture} }}] }}");
             return run.Shoot();
         }
+    }
+
+    [Fact]
+    public void AResampledPictureKeepsOffTheBarsAndThePaddingOfRows()
+    {
+        const int width = 120, height = 160, stride = 200;
+        using var run = Probing.Run();
+        run.Build("{ art: fx/dot, size: 9000, turn: 10, colour: '#FF0000' }");
+        var pixels = GC.AllocateArray<uint>(stride * height, pinned: true);
+        run.Renderer.Draw(run.World, Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0), width, height, stride * sizeof(uint));
+
+        var lastRow = pixels[^stride..];
+        Assert.Equal(Enumerable.Range(15, 90), Enumerable.Range(0, stride).Where(x => lastRow[x] == 0xFFFF0000));
     }
 
     [Fact]
