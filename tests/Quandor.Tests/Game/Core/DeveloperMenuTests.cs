@@ -1,7 +1,7 @@
 using Quandor.Game.Core;
 using Quandor.Game.Levels;
 using Quandor.Playtest;
-using Quandor.Tests.Meta;
+using Quandor.Tests.Game.Meta;
 
 namespace Quandor.Tests.Game.Core;
 

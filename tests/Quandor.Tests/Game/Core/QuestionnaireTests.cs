@@ -1,7 +1,7 @@
 using Quandor.Game.Core;
 using Quandor.Playtest;
 using Quandor.Tests.Game.Services;
-using Quandor.Tests.Meta;
+using Quandor.Tests.Game.Meta;
 
 namespace Quandor.Tests.Game.Core;
 

@@ -3,7 +3,7 @@ using Quandor.Game.Core;
 using Quandor.Game.Meta;
 using Quandor.Playtest;
 
-namespace Quandor.Tests.Meta;
+namespace Quandor.Tests.Game.Meta;
 
 public sealed class MapTests
 {

@@ -4,7 +4,7 @@ using Quandor.Game.Meta;
 using Quandor.Game.Services;
 using Quandor.Playtest;
 
-namespace Quandor.Tests.Meta;
+namespace Quandor.Tests.Game.Meta;
 
 public sealed class RewardTests
 {

@@ -4,7 +4,7 @@ using Quandor.Game.Core;
 using Quandor.Game.Meta;
 using Quandor.Playtest;
 
-namespace Quandor.Tests.Meta;
+namespace Quandor.Tests.Game.Meta;
 
 /// <summary>What the tests of the map and its panels ask of a run.</summary>
 internal static class Scenes
