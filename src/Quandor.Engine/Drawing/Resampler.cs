@@ -37,7 +37,8 @@ internal static class Resampler
             var origin = new Vector2(toSource.TransX, toSource.TransY) + step / 2 + new Vector2(toSource.SkewX, toSource.ScaleY) * (y + 0.5f);
             var (left, right) = Within((area.Left, area.Right), origin.X, step.X, ink.Left, ink.Right);
             (left, right) = Within((left, right), origin.Y, step.Y, ink.Top, ink.Bottom);
-            if (left < right) DrawRow(from, width, height, origin + step * left - new Vector2(0.5f), step, shade, onto[(y * stride + left)..(y * stride + right)]);
+            if (left >= right) continue;
+            DrawRow(from, width, height, origin + step * left - new Vector2(0.5f), step, shade, onto.Slice(y * stride + left, right - left));
         }
     }
 
@@ -53,7 +54,8 @@ internal static class Resampler
     {
         if (step == 0) return origin >= min && origin <= max ? columns : (0, 0);
         var (enters, leaves) = ((min - origin) / step, (max - origin) / step);
-        return ((int)Math.Max(columns.Left, MathF.Ceiling(Math.Min(enters, leaves))), (int)Math.Min(columns.Right, MathF.Floor(Math.Max(enters, leaves)) + 1));
+        if (step < 0) (enters, leaves) = (leaves, enters);
+        return ((int)Math.Max(columns.Left, MathF.Ceiling(enters)), (int)Math.Min(columns.Right, MathF.Floor(leaves) + 1));
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
