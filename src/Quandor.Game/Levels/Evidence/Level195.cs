@@ -1,6 +1,6 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>Two children are too short for their piñata.</summary>
+/// <summary>Two divers knock on an oyster, and meet Pearl.</summary>
 public sealed class Level195 : EvidenceLevel
 {
     public required SceneObject head1, head2, speechText1, speechText2;

@@ -1,6 +1,6 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A torch shows whose eyes are shining in a dark bedroom.</summary>
+/// <summary>A lighthouse finds three lost boats, one of them very lost indeed.</summary>
 public sealed class Level220 : EvidenceLevel
 {
     public required SceneObject speechText1, magnifyingGlass, ui2;

@@ -1,6 +1,6 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>Two farmers plan an omelette from an egg that is not a hen's.</summary>
+/// <summary>A king has his statue improved until nothing is left of it but a pawn.</summary>
 public sealed class Level230 : EvidenceLevel
 {
     public required SceneObject speechText1, speechText2, speechText3, speechText4, evidence;

@@ -1,6 +1,6 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A potion gets a girl past the doorman of the monsters' disco.</summary>
+/// <summary>A tonic turns a girl into a zombie, which gets her a seat on the beach.</summary>
 public sealed class Level36 : EvidenceLevel
 {
     public required SceneObject speechText1, speechText2;

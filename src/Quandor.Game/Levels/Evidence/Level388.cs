@@ -1,6 +1,6 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>The ghost in a girl's bedroom does not survive a bright lamp.</summary>
+/// <summary>A boy kicks a girl's snowman down, and a snowy branch makes him its replacement.</summary>
 public sealed class Level388 : EvidenceLevel
 {
     public required SceneObject girlPos1, girlPos2, childPos2, speechText1, speechText2, speechText3;

@@ -1,6 +1,6 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A mirror shows which of the farm's animals are an alien's triplets.</summary>
+/// <summary>An alien's mirror shows the true age of a quarrelling court.</summary>
 public sealed class Level410 : EvidenceLevel
 {
     public required SceneObject speechText1, speechText2, baby, magnifyingGlass, alien_pos2, bg2;

@@ -1,6 +1,6 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A thumped vending machine gives up everything except the one snack that was paid for.</summary>
+/// <summary>A woman rings and rings for service in the shop where she works.</summary>
 public sealed class Level412 : EvidenceLevel
 {
     public required SceneObject womanPos1, womanPos2, speechText1, speechText2;

@@ -1,6 +1,6 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>Somebody has corked the mermaids' waterfall. Holding the cork works it loose.</summary>
+/// <summary>An imp will tidy her room when hell freezes over. Holding the cooler's button sees to that.</summary>
 public sealed class Level307 : EvidenceLevel
 {
     public required HoldIt clockButton;

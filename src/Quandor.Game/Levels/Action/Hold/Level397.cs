@@ -1,6 +1,6 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A stargazer has come far too early. Holding her clock hurries the sun down.</summary>
+/// <summary>Bellows stoke up the sun until a field of corn pops.</summary>
 public sealed class Level397 : HoldLevel
 {
     public required HoldIt clockButton;

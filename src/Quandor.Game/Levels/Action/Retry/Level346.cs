@@ -1,11 +1,13 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>The express is on time for once, provided that somebody rubs the leaves off the line.</summary>
+/// <summary>A boy's drawing of his teacher must be rubbed off the board before she comes in.</summary>
 public sealed class Level346 : RetryLevel
 {
-    private const float SecondsToTrain = 10;
+    private const float SecondsToBell = 10;
 
+    /// <summary>The teacher, who steams in when the time is up.</summary>
     public required Animator train;
+
     public required SceneObject speechText1, speechText2, pos1, pos2, willBeDeleted, deletePoints;
 
     /// <summary>Shown for as long as the time is running.</summary>
@@ -40,7 +42,7 @@ public sealed class Level346 : RetryLevel
     private Routine FailScene()
     {
         Show(countdown);
-        yield return Wait(SecondsToTrain);
+        yield return Wait(SecondsToBell);
         if (trySave) yield break;
         train.Enabled = true;
         Hide(speechText1, countdown);

@@ -79,7 +79,7 @@ public class StoryTests
     {
         using var run = LevelPlay.Open(263, new HeadlessHost());
         var hint = UiManager.Instance.hintText = run.Build("text: none").Get<Label>();
-        foreach (var (level, word) in ((int, string)[])[(246, "cloud"), (267, "window")])
+        foreach (var (level, word) in ((int, string)[])[(246, "hairdryer"), (267, "window")])
         {
             run.Game().CheatLoadLevel(level);
             run.Step(3);
