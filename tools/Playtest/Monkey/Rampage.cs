@@ -1,6 +1,4 @@
-using System.Text.Json;
 using Quandor.Game.Core;
-using Quandor.Game.Meta;
 
 namespace Quandor.Playtest;
 
@@ -9,10 +7,7 @@ public sealed class Rampage(int seed)
 {
     private const int MovesInASitting = 70, MovesRecalled = 8;
 
-    private static readonly string[] RemoteSwitches = ["NewLevelFlow", "BonusLevel", "specialLevelNewFlow"];
-    private static readonly string[] RareRemoteSwitches = ["MoreInter", "MoreInter_A", "newFTUE", "Android_ShowUpdateSwitch"];
     private static readonly IReadOnlyList<int> Levels = Repository.Levels;
-    private static readonly LevelOrderList Order = LevelOrderList.Parse(Repository.Assets.Resources.ReadText("Remote/LevelOrder.json"));
 
     private readonly Chance chance = new(seed);
     private readonly Watchman watchman = new();
@@ -23,7 +18,7 @@ public sealed class Rampage(int seed)
     {
         // Seeds in a row go through the levels in turn, so that as many seeds as there are levels leave none out.
         var level = Levels[(int)((uint)seed % Levels.Count)];
-        var run = GameRun.Launch(NewComputer(level));
+        var run = GameRun.Launch(new RandomComputer(chance).Build(seed, level));
         try
         {
             Sit(run, level);
@@ -57,30 +52,5 @@ public sealed class Rampage(int seed)
         run.FindWayToMap();
         diary.Add("head for a level");
         run.FindWayToLevel();
-    }
-
-    private HeadlessHost NewComputer(int level)
-    {
-        // The system's language decides how hints and skips are priced.
-        var host = new HeadlessHost { Seed = seed, Device = new() { Language = chance.Pick(["en", "fr", "pt", chance.Pick(Language.Available).Code]) } };
-        var remote = RemoteSwitches.ToDictionary(name => name, object (_) => chance.Value < 0.5f);
-        foreach (var name in RareRemoteSwitches) remote[name] = chance.Value < 0.1f;
-        remote["Android_UpdateData"] = 2;
-        host.Data.Write("settings.json", JsonSerializer.Serialize(new { remote }));
-
-        var order = Order.LastPlaceOf(level) is { } place && chance.Value < 0.6f ? place : EventfulOrder();
-        if (order == 1) return host;
-        return host.SaveAt(order, prefs =>
-        {
-            prefs.SetInt("Puan", chance.Pick([0, 24, 25, 34, 35, 100, 5000]));
-            if (chance.Value < 0.3f) prefs.DeleteKey("SpecialShowed");
-        });
-    }
-
-    /// <summary>Often a place where a win sets something off: the wheel, a god, the end of the game.</summary>
-    private int EventfulOrder()
-    {
-        var bracket = chance.Range(0, Order.Count / MapManager.bracketCount) * MapManager.bracketCount;
-        return chance.Pick([1, bracket + 5, bracket + 6, bracket + 10, bracket + chance.Range(1, 11), Order.Count + chance.Range(0, 2)]);
     }
 }

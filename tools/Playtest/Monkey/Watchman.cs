@@ -5,11 +5,12 @@ namespace Quandor.Playtest;
 /// <summary>Checks in every frame what must hold whatever the player does.</summary>
 public sealed class Watchman
 {
-    private const int LongestEndingFrames = 30 * 60;
+    private const float LongestEndingSeconds = 30;
 
     private GameRun run = null!;
     private GameManager? game;
-    private int progress, lockedFrames;
+    private int progress;
+    private float lockedSeconds;
     private string? fault;
 
     /// <summary>The progress is remembered from one run to the next.</summary>
@@ -46,8 +47,8 @@ public sealed class Watchman
         if (game.GetCoin() < 0) yield return $"the balance is {game.GetCoin()}";
         if (game.GetLastLevelId() < progress) yield return $"the progress fell from {progress} to {game.GetLastLevelId()}";
 
-        lockedFrames = ui.lockPanel.Exists() ? lockedFrames + 1 : 0;
-        if (lockedFrames > (game.levelLoaded ? LongestEndingFrames : 0)) yield return "the lock panel is stuck";
+        lockedSeconds = ui.lockPanel.Exists() ? lockedSeconds + run.World.Time.Delta : 0;
+        if (lockedSeconds > (game.levelLoaded ? LongestEndingSeconds : 0)) yield return "the lock panel is stuck";
 
         var panels = ui.OpenPanels.Select(panel => panel.Object.Name).ToList();
         if (panels.Distinct().Count() < panels.Count) yield return $"a panel is open twice: {string.Join(", ", panels)}";

@@ -9,7 +9,11 @@ public static class WayOut
     private const int FramesBetweenLooks = 15, LongestWayFrames = 120 * 60;
 
     /// <summary>In order of preference.</summary>
-    private static readonly string[] Exits = ["closeButton", "okButton", "noThanksButton", "collectButton", "continueButton", "star5", "nextButton"];
+    private static readonly string[] Exits =
+    [
+        "agreeButton", "consentButton", "confirmChoicesButton",
+        "closeButton", "okButton", "noThanksButton", "collectButton", "continueButton", "star5", "nextButton",
+    ];
 
     public static void PressThroughStart(this GameRun run) => run.PressUntil(
         "the game", paw => run.First(paw, Exits), () => run.World.Find<GameManager>() is { orderNumber: > 0 } && run.World.Find<SceneLoadingManager>() is null);
