@@ -13,12 +13,16 @@ public sealed class Monkey(GameRun run, Chance chance, Watchman watchman, List<s
 
     private Input Input => run.World.Input;
 
-    private bool IsInMenus => run.World.Find<GameManager>()?.CurrentLevel is not { } level || Input.HitAt(Screen.Centre)?.IsUnder(level) == false;
+    private bool IsInMenus =>
+        run.World.Find<GameManager>()?.CurrentLevel is not { } level || Input.HitAt(Screen.Centre)?.IsUnder(level) == false;
 
     public void Play(int moves)
     {
         (int Weight, Action Move)[] repertoire =
-            [(30, Tap), (6, Hammer), (24, Drag), (6, Hold), (8, FlipKey), (3, TurnWheel), (12, Idle), (3, Minimise), (2, ChangeLanguage), (2, Draw)];
+        [
+            (30, Tap), (6, Hammer), (24, Drag), (6, Hold), (8, FlipKey), (3, TurnWheel),
+            (12, Idle), (3, Minimise), (2, ChangeLanguage), (2, Draw),
+        ];
         var bag = repertoire.SelectMany(entry => Enumerable.Repeat(entry.Move, entry.Weight)).ToList();
         for (var move = 0; move < moves; move++)
         {
@@ -56,7 +60,7 @@ public sealed class Monkey(GameRun run, Chance chance, Watchman watchman, List<s
         paw.Release();
     }
 
-    /// <summary>Or a whole sitting could be spent among the flags of the language panel.</summary>
+    /// <summary>Or a whole sitting could be spent among the buttons of the language panel.</summary>
     private void PressOn() => Tap(run.TowardsLevel(paw) ?? paw.Aim());
 
     private void Tap() => Tap(paw.Aim());

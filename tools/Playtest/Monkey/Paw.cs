@@ -11,7 +11,8 @@ public sealed class Paw(GameRun run, Chance chance)
     public Vector2 Aim()
     {
         var level = run.World.Find<GameManager>()?.CurrentLevel;
-        return chance.Value < 0.15f ? Anywhere() : (level is not null && chance.Value < 0.85f ? Pressable(level) : null) ?? Pressable(run.World.Root) ?? Anywhere();
+        if (chance.Value < 0.15f) return Anywhere();
+        return (level is not null && chance.Value < 0.85f ? Pressable(level) : null) ?? Pressable(run.World.Root) ?? Anywhere();
     }
 
     /// <summary>A point at which a press lands on something below that object.</summary>
@@ -74,7 +75,8 @@ public sealed class Paw(GameRun run, Chance chance)
     }
 
     /// <summary>On purpose, one of the developer's tools hides the way to the map, and a faded one reports that its level is missing.</summary>
-    private static bool IsForbidden(SceneObject? target) => target?.GetInParents<CheatEngine>() is not null && target is { Name: "interfaceButton" } or { Alpha: < 1 };
+    private static bool IsForbidden(SceneObject? target) =>
+        target?.GetInParents<CheatEngine>() is not null && target is { Name: "interfaceButton" } or { Alpha: < 1 };
 
     private Vector2 Anywhere() => Within(Screen.Bounds);
 

@@ -30,7 +30,10 @@ public sealed class Watchman
     // The game shrugs off a second completion, but the level that asked for it has played its ending twice.
     private void Read(LogEntry entry)
     {
-        if (entry.Kind is LogKind.Error or LogKind.Exception || entry.Message.Contains("completed twice")) fault ??= $"{entry.Message}\n{entry.Exception}".Trim();
+        if (entry.Kind is LogKind.Error or LogKind.Exception || entry.Message.Contains("completed twice"))
+        {
+            fault ??= $"{entry.Message}\n{entry.Exception}".Trim();
+        }
     }
 
     private void Check()
@@ -55,7 +58,8 @@ public sealed class Watchman
         if (panels.Count > 0 && !ui.somePanelOpen) yield return $"the level takes input under {panels[^1]}";
 
         if (game.levelLoaded) yield break;
-        AudioSource[] levelSounds = [sound.godVoiceSource, sound.loopEffectVoiceSource, sound.heavenVoiceSource, sound.hellVoiceSource, sound.hereAfterVoiceSource];
+        AudioSource[] levelSounds =
+            [sound.godVoiceSource, sound.loopEffectVoiceSource, sound.heavenVoiceSource, sound.hellVoiceSource, sound.hereAfterVoiceSource];
         foreach (var source in levelSounds.Where(source => source.IsPlaying)) yield return $"'{source.Object.Name}' still plays on the map";
     }
 }

@@ -6,7 +6,7 @@ namespace Quandor.Playtest;
 /// <summary>What a player would press to get out of wherever a monkey has left them.</summary>
 public static class WayOut
 {
-    private const int FramesBetweenLooks = 15, LongestWayFrames = 120 * 60;
+    private const int FramesBetweenLooks = 15, LooksBetweenGuesses = 20, MostLooks = 480;
 
     /// <summary>In order of preference.</summary>
     private static readonly string[] Exits =
@@ -16,7 +16,8 @@ public static class WayOut
     ];
 
     public static void PressThroughStart(this GameRun run) => run.PressUntil(
-        "the game", paw => run.First(paw, Exits), () => run.World.Find<GameManager>() is { orderNumber: > 0 } && run.World.Find<SceneLoadingManager>() is null);
+        "the game", paw => run.First(paw, Exits),
+        () => run.World.Find<GameManager>() is { orderNumber: > 0 } && run.World.Find<SceneLoadingManager>() is null);
 
     /// <summary>The map counts as reached when it is bare and takes presses.</summary>
     public static void FindWayToMap(this GameRun run) => run.PressUntil(
@@ -38,9 +39,8 @@ public static class WayOut
         return null;
     }
 
-    // As a last resort anything in the level, whose own close-up may cover the buttons round it.
     private static Vector2? TowardsMap(this GameRun run, Paw paw) =>
-        run.Game().CurrentLevel is { } level ? run.First(paw, ["mapButton", .. Exits, "settingsButton"]) ?? paw.Pressable(level) : run.First(paw, Exits);
+        run.First(paw, run.Game().levelLoaded ? ["mapButton", .. Exits, "settingsButton"] : Exits);
 
     private static Vector2? First(this GameRun run, Paw paw, string[] names)
     {
@@ -54,10 +54,12 @@ public static class WayOut
     private static void PressUntil(this GameRun run, string what, Func<Paw, Vector2?> next, Func<bool> arrived)
     {
         var paw = new Paw(run, new Chance(run.Host.Seed));
-        for (var began = run.World.Time.Frame; !arrived(); run.Step(FramesBetweenLooks))
+        for (var look = 1; !arrived(); look++, run.Step(FramesBetweenLooks))
         {
-            if (run.World.Time.Frame - began > LongestWayFrames) throw new PlaytestException($"the player can no longer reach {what}");
-            if (next(paw) is not { } point) continue;
+            if (look > MostLooks) throw new PlaytestException($"the player can no longer reach {what}");
+
+            // A close-up or a drop-down list may cover every exit, until some other press puts it away.
+            if ((look % LooksBetweenGuesses == 0 ? paw.Aim() : next(paw)) is not { } point) continue;
             paw.Press(point);
             paw.Release();
         }
