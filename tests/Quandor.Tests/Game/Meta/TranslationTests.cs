@@ -1,0 +1,80 @@
+using System.Text.RegularExpressions;
+using Quandor.Game.Meta;
+using Quandor.Playtest;
+using YamlDotNet.Serialization;
+
+namespace Quandor.Tests.Game.Meta;
+
+public class TranslationTests
+{
+    private static readonly Dictionary<string, Dictionary<string, string>> Tables = Language.Available.Skip(1).ToDictionary(
+        language => language.Code,
+        language => Repository.Assets.Resources.List($"Localization/{language.Code}", "*.yaml")
+            .SelectMany(file => new Deserializer().Deserialize<Dictionary<string, string>>(Repository.Assets.Resources.ReadText(file))).ToDictionary());
+
+    [Fact]
+    public void EveryLanguageHasEveryTextWithItsPlaceholdersAndItsGlyphs()
+    {
+        static string Placeholders(string text) => string.Concat(Regex.Matches(text, @"\{\d\}").Select(match => match.Value));
+
+        Assert.Equal(20, Tables.Count);
+        foreach (var (code, table) in Tables)
+        {
+            Assert.Equal(Tables["de"].Keys, table.Keys);
+            Assert.All(table, row => Assert.Equal(Placeholders(row.Key), Placeholders(row.Value)));
+            Assert.All(table.Values, text => Assert.True(Repository.Assets.Fonts.Covers(text), $"{code}: no font for \"{text}\""));
+        }
+    }
+
+    [Fact]
+    public void EveryScreenIsTranslatedAndFitsInEveryLanguage()
+    {
+        var faults = new SortedSet<string>();
+        foreach (var tour in ShotsCommand.Tours) tour.Visit(() => new HeadlessHost(), (_, run) => faults.UnionWith(Faults(run)));
+        foreach (var level in (int[])[1, 2])
+        {
+            using var run = LevelPlay.Open(level, new HeadlessHost());
+            run.WinLevel();
+            faults.UnionWith(Faults(run));
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void ALevelChangesLanguageInMidSentence()
+    {
+        using var run = LevelPlay.Open(1, new HeadlessHost());
+        var bubble = run.Game().CurrentLevel!.Find("speechBubble")!;
+        run.WaitFor("the bubble", () => bubble.IsActive);
+        run.Wait(0.3f);
+        var size = bubble.Size;
+        run.World.Localization.Language = "ar";
+        run.Step();
+
+        Assert.True(bubble.GetInChildren<Label>()!.Layout.IsRightToLeft);
+        Assert.NotEqual(size, bubble.Size);
+        Assert.Equal("المرحلة 1", Quandor.Game.Core.UiManager.Instance.levelFullText.Text);
+        run.WinLevel();
+    }
+
+    /// <summary>Levels past the second, and their hints and closing words, are in English for now.</summary>
+    private static List<string> Faults(GameRun run)
+    {
+        var game = run.World.Find<Quandor.Game.Core.GameManager>();
+        bool MayBeEnglish(Label label) =>
+            game is { id: > 2 } && (label.Object.IsUnder(game.Object) || label.Object.Name is "content" or "levelEndMessage" && label.Object.GetInParents<GodPanel>() is null);
+
+        var (faults, before) = (new List<string>(), run.World.Localization.Language);
+        var labels = run.World.Root.GetAllInChildren<Label>(hiddenToo: true).Where(label => !MayBeEnglish(label)).ToList();
+        faults.AddRange(labels.Where(label => label.Says is { Length: > 0 } english && !Tables["de"].ContainsKey(english)).Select(label => $"no translation: {label.Says}"));
+        foreach (var code in Tables.Keys)
+        {
+            run.World.Localization.Language = code;
+            faults.AddRange(labels.Where(label => label.Layout.Overflows).Select(label => $"{code}: \"{label.Text}\" overflows {label.Object.Path}"));
+        }
+
+        run.World.Localization.Language = before;
+        return faults;
+    }
+}
