@@ -1,3 +1,5 @@
+using Quandor.Game.Levels;
+using Quandor.Game.Levels.Story;
 using Quandor.Playtest;
 
 namespace Quandor.Tests.Game.Levels.Frameworks;
@@ -32,8 +34,68 @@ public class GadgetTests
     [InlineData($"Slider: {{}}, SliderEffect: {{ mainSlider: self, godEffect: egg }}, objects: [{Egg}]", "gone egg; press it; see egg; release; gone egg")]
     public void DoesItsJob(string behaviours, string steps)
     {
-        using var stage = new Stage($"objects: [{{ name: mark, art: star }}, {{ name: it, art: cat, {behaviours} }}]");
+        using var stage = With(behaviours);
         stage.Play(steps);
+    }
+
+    [Fact]
+    public void AFillerFillsItsPictureInHalfASecond()
+    {
+        using var stage = With("Filler: {}");
+        Assert.InRange(stage["it"].Get<Image>().Fill, 0, 0.2f);
+        stage.Play("wait 0.5");
+        Assert.Equal(1, stage["it"].Get<Image>().Fill);
+    }
+
+    [Fact]
+    public void SparksFlyOnlyWhileThePointerIsHeld()
+    {
+        using var stage = With("Button: {}, objects: [{ name: sparks, use: sparkles, ParticlesPointerDown: {} }]");
+        foreach (var (steps, flying) in ((string, bool)[])[("wait 0.1", false), ("press it", true), ("release", false)])
+        {
+            stage.Play(steps);
+            Assert.Equal(flying, stage["sparks"].Get<Particles>().IsEmitting);
+        }
+    }
+
+    [Fact]
+    public void ADetectorWhirlsOnlyAwayFromItsPlace()
+    {
+        using var stage = With("use: draggable, Detection: {}");
+        stage.Play("wait 0.2");
+        Assert.Equal(0, stage["it"].LocalRotation);
+        var turns = new HashSet<float>();
+        stage.Run.Stepped += () => turns.Add(stage["it"].LocalRotation);
+        stage.Play("press it; move 200,0");
+        Assert.True(turns.Count > 2);
+    }
+
+    [Fact]
+    public void CopiesOfOneAnimationFallOutOfStep()
+    {
+        const string Fish = "art: fish, idle: bob, AnimationRandomOffset: {}";
+        using var stage = With($"objects: [{{ name: a, {Fish} }}, {{ name: b, {Fish} }}]");
+        stage.Play("wait 0.7");
+        Assert.NotEqual(stage["a"].ScreenPosition, stage["b"].ScreenPosition);
+    }
+
+    [Fact]
+    public void ATickBoxIsTickedByATapUntilItIsReset()
+    {
+        using var stage = With("Button: {}, CheckButton: { check: tick }, objects: [{ name: tick, art: check-mark }]");
+        stage.Play("gone tick; tap it");
+        Assert.Equal((true, true), (stage["it"].Get<CheckButton>().tiklandi, stage["tick"].IsShown));
+        stage["it"].Get<CheckButton>().Reset();
+        Assert.Equal((false, false), (stage["it"].Get<CheckButton>().tiklandi, stage["tick"].IsShown));
+    }
+
+    [Fact]
+    public void AnEvidencePanelShowsTheStoryThatItIsGiven()
+    {
+        using var stage = With("objects: [{ name: panel, art: egg, hidden: true, SeePanelDialogue: { _victimArea: self, _storyArea: story } }, { name: story, text: none }]");
+        var (panel, cat) = (stage["panel"], stage["it"].Get<Image>().Art!);
+        panel.Get<SeePanelDialogue>().SetData(new PuzzleEvidanceClickedSubject("The cat did it.", cat, 1, 300));
+        Assert.Equal((true, cat, 300, "The cat did it."), (panel.IsShown, panel.Get<Image>().Art, panel.LocalPosition.Y, stage["story"].Get<Label>().Says));
     }
 
     [Theory]
@@ -50,4 +112,6 @@ public class GadgetTests
         Assert.Equal(opens, level.Find("inbox")!.IsShown);
         Assert.Empty(level.GetAllInChildren<Quandor.Game.Levels.Gadgets.Line>(hiddenToo: true));
     }
+
+    private static Stage With(string behaviours) => new($"objects: [{{ name: mark, art: star }}, {{ name: it, art: cat, {behaviours} }}]");
 }

@@ -66,6 +66,28 @@ public class StoryTests
     }
 
     [Fact]
+    public void ASuspendedDialogueSurfaceLetsPressesThrough()
+    {
+        using var stage = Story($$"""
+            { {{Cat}}, use: story/tap, then: done }, {{Done}}, { name: key, use: story/tap, art: key, at: [0, -500], then: surface },
+            { name: surface, size: 500, DialogueController: {}, DialogueControllerTargetTrigger: { actionType: disable } }
+            """);
+        Assert.False(stage.Run.Player.CanPress("it"));
+        stage.Play("tap key; tap it; see done");
+    }
+
+    [Fact]
+    public void TheSwipeProbeLogsWhetherEachSwipeWentLeft()
+    {
+        using var stage = Story($$"""
+            { {{Cat}}, use: story/swipe, way: swipe-up, then: done }, {{Done}},
+            { name: card, art: egg, at: [0, -500], use: story/scratch-card, then: done, PelmoTest: { progress: self } }
+            """);
+        stage.Play("swipe it -200,0; swipe it 200,0");
+        Assert.Equal(["True", "False"], stage.Run.Logged.Select(entry => entry.Message).Where(message => bool.TryParse(message, out _)));
+    }
+
+    [Fact]
     public void AStoryThatIsFinishedTwiceIsWonOnce()
     {
         using var stage = Story($"{{ {Cat}, use: story/tap, then: finish }}");
