@@ -126,7 +126,8 @@ internal sealed class TemplateBuilder(World world)
             foreach (var member in Member.All(behaviour.GetType()).Where(member => !filled.Contains((behaviour, member))))
             {
                 var named = ValueReader.IsReference(member.Type)
-                    ? draft.Scopes.SelectMany(scope => scope.Own(member.Key).Concat(scope.Own(member.Name))).Distinct().Where(o => o != draft.Object && o.IsUnder(draft.Object)).ToList()
+                    ? draft.Scopes.SelectMany(scope => scope.Own(member.Key).Concat(scope.Own(member.Name)))
+                        .Distinct().Where(o => o != draft.Object && o.IsUnder(draft.Object)).ToList()
                     : [];
                 if (named.Count > 1) throw draft.Node.Error($"more than one object is named '{member.Key}'");
                 if (named is [var only])
