@@ -26,6 +26,20 @@ public class SceneActionTests
         Assert.Equal("done", stage.Seen("done"));
     }
 
+    [Theory]
+    [InlineData("{ name: it, ShakeAction: {} }, { use: prompt/space }", "space 0.2")]
+    [InlineData("{ name: it, SpreadAction: {}, SpreadInput: {} }, { use: prompt/wheel }", "wheel 10")]
+    public void KeysAndTheWheelDoNothingUnderAPanel(string objects, string input)
+    {
+        using var stage = Level("StartLevel: ~, it, done", $"{objects}, {Done}");
+        stage.Run.Player.Tap("settingsButton");
+        stage.Play($"wait 0.5; {input}; wait 1");
+        stage.Run.Player.Tap("closeButton");
+        stage.Play("wait 1");
+        Assert.Equal("", stage.Seen("done"));
+        stage.Play($"{input}; see done");
+    }
+
     [Fact]
     public void AGroupEndsEvenWhenItsMembersOvershootTheCountTogetherAndCountsAfreshEachTime()
     {
