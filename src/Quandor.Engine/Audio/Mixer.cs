@@ -16,6 +16,8 @@ public sealed class Mixer
     private readonly Lock gate = new();
     private readonly List<Voice> voices = [];
     private readonly Dictionary<string, Ramp> groups = [];
+    private readonly Dictionary<string, float> volumes = [];
+    private readonly HashSet<string> muted = [];
 
     internal int VoiceCount => voices.Count;
 
@@ -35,8 +37,20 @@ public sealed class Mixer
     /// <summary>Fades every voice of a group, present and future, to a volume from 0 to 1.</summary>
     public void SetGroupVolume(string group, float volume, float overSeconds)
     {
-        lock (gate) GroupGain(group).SlideTo(ClampVolume(volume), overSeconds);
+        volumes[group] = ClampVolume(volume);
+        Fade(group, overSeconds);
     }
+
+    /// <summary>Silences a group without forgetting its volume, so that whoever mutes it and whoever ducks it never undo each other.</summary>
+    public void SetGroupMuted(string group, bool isMuted, float overSeconds)
+    {
+        if (isMuted) muted.Add(group);
+        else muted.Remove(group);
+        Fade(group, overSeconds);
+    }
+
+    /// <summary>The volume that a group has, or is fading to.</summary>
+    public float VolumeOf(string group) => muted.Contains(group) ? 0 : volumes.GetValueOrDefault(group, 1);
 
     /// <summary>Overwrites <paramref name="mono"/> with the next samples. Called from the device's thread.</summary>
     public void Fill(Span<float> mono)
@@ -52,6 +66,11 @@ public sealed class Mixer
     }
 
     internal static float ClampVolume(float volume) => volume > 0 ? Math.Min(volume, 1) : 0;
+
+    private void Fade(string group, float overSeconds)
+    {
+        lock (gate) GroupGain(group).SlideTo(VolumeOf(group), overSeconds);
+    }
 
     private ref Ramp GroupGain(string group)
     {
