@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
+using Kestrix;
 
 namespace Quandor.Game.Services;
 
@@ -23,15 +24,8 @@ public sealed class LocalSettings
     public LocalSettings()
     {
         if (World.Current.Host.Data.Read(FileName) is not { } text) return;
-        try
-        {
-            var strict = new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true, AllowDuplicateProperties = false };
-            sections = JsonNode.Parse(text, documentOptions: strict) as JsonObject ?? throw new JsonException("It must be one object.");
-        }
-        catch (JsonException exception)
-        {
-            log.Warning($"{FileName} is malformed and was ignored: {exception.Message}");
-        }
+        if (JsonNodeHelpers.TryParse(text, out var fault) is JsonObject parsed) sections = parsed;
+        else log.Warning($"{FileName} is malformed and was ignored: {fault ?? "it must be one object"}.");
     }
 
     public static LocalSettings Current => World.Current.Shared<LocalSettings>();

@@ -80,6 +80,7 @@ public sealed class AudioAdsManager : KXSingleton<AudioAdsManager>
     {
         OutsideServices.Current.Odeeo.SetPaused(paused);
         OutsideServices.Current.AudioMob.SetPaused(paused);
+        KXAudioAds.Callbacks.OnPaused?.Invoke(paused);
     }
 
     private void ChangePosition()

@@ -30,7 +30,10 @@ public sealed class HouseJingle : Behaviour
 
     protected override void OnFrame()
     {
-        played += GameTime.FrameSeconds;
+        // A video stops the game, and this ad waits with it.
+        if (Time.Scale == 0) jingle.Pause();
+        else jingle.Resume();
+        played += Time.Delta;
         countdown.Text = $"{MathF.Ceiling(skipAfter - played)}";
         countdown.Object.SetActive(played < skipAfter);
         skipAd.SetActive(played >= skipAfter);

@@ -41,6 +41,6 @@ public sealed class HouseVideo : HouseAd
     private void SetGameRunning(bool running)
     {
         Time.Scale = running ? 1 : 0;
-        World.Mixer.SetGroupVolume(AudioSource.DefaultGroup, running ? 1 : 0, 0.2f);
+        World.Mixer.SetGroupMuted(AudioSource.DefaultGroup, !running, 0.2f);
     }
 }

@@ -10,6 +10,7 @@ public sealed class LocalAttribution : IAttributionService
     private bool sharing;
 
     public event Action<string>? AttributionChanged;
+    public event Action<string>? DeferredDeepLinkReceived;
 
     public string DeviceId => Derived("attribution");
 
@@ -18,6 +19,9 @@ public sealed class LocalAttribution : IAttributionService
         channel.Record(sandbox ? "sandbox_session" : "session", sessionParameters);
         if (KestrixSDK.IsFirstConnection) LocalServices.Later(() => AttributionChanged?.Invoke("Organic"));
     }
+
+    /// <summary>No store carries a link through an installation on a desktop, so the only ones are those given here.</summary>
+    public void DeliverDeepLink(string link) => DeferredDeepLinkReceived?.Invoke(link);
 
     public void SetConsent(bool sharing, bool measurement)
     {

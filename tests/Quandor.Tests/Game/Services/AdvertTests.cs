@@ -158,6 +158,7 @@ public sealed class AdvertTests
         foreach (var days in new[] { 2, 1, 0 })
         {
             AdjustEvents.Instance.SendAdjustEvent(EventType.End, 7, "Level_007_End");
+            AdjustEvents.Instance.SendAdjustEvent(EventType.SpecialHelp, 400, "SpecialLevel_400_Help");
             run = run.Restart(TimeSpan.FromDays(days)).Ready();
         }
 
@@ -167,8 +168,11 @@ public sealed class AdvertTests
             run.Wait(6);
         }
 
+        AdjustEvents.Instance.AdjustECPMEvents("adj-ecpm", 2500);
         var events = run.Events();
-        Assert.Equal([1, 0, 1, 1], new[] { "adj-end-7", "adj-day-1", "adj-day-3", "adj-videos-3" }.Select(name => events.Named(name).Count));
+        Assert.All(["adj-end-7", "adj-special-help-400", "adj-day-3", "adj-videos-3"], name => Assert.Single(events.Named(name)));
+        Assert.Empty(events.Named("adj-day-1"));
+        Assert.Equal(0.025, (double)Assert.Single(events.Named("adj-ecpm"))["fields"]!["revenue"]!, 6);
         Assert.Equal(2 * 0.024 + 0.005, (double)Assert.Single(events.Named("applovin_max_sdk_aggregated"))["fields"]!["revenue"]!, 6);
     }
 

@@ -98,8 +98,15 @@ public sealed class PublisherTests : IDisposable
         Assert.All(server.Requests, request =>
             Assert.True(request.Path.StartsWith("/v1/") ? IsSigned(request) : request.Headers.Keys.SequenceEqual(["Host"])));
         Assert.All(
-            [SigningKey, "api-key", "geo-key", promotion.tracker, click.Split("gps_adid=")[1].Split('&')[0]],
+            [SigningKey, "api-key", "geo-key", "mediation-key", promotion.tracker, click.Split("gps_adid=")[1].Split('&')[0]],
             secret => Assert.DoesNotContain(run.Logged, entry => entry.Message.Contains(secret)));
+    }
+
+    [Fact]
+    public void ASlipInTheSettingsFileIsReportedWithoutQuotingItsKeys()
+    {
+        using var run = Sdk.Launch("""{ "KXMainSettings": { "SigningKey": topsecret } }""").Ready();
+        Assert.DoesNotContain("secret", Assert.Single(run.Logged, entry => entry.Message.StartsWith("settings.json")).Message);
     }
 
     [Fact]
@@ -147,6 +154,7 @@ public sealed class PublisherTests : IDisposable
     private GameRun Launch(string more = "") => GameRun.Launch(new HeadlessHost { Network = new() { Behind = server } }.WithSettings($$"""
         {
           "KXDebugSettings": { "logEnabled": true },
+          "KXApplovinMaxSettings": { "maxSdkKey": "mediation-key" },
           "KXMainSettings": { {{more}} "ApiHost": "{{server.Url}}", "ApiKey": "api-key", "SigningKey": "{{SigningKey}}" }
         }
         """));

@@ -8,6 +8,6 @@ public sealed class KXAnalyticsTrackingButton : Behaviour
     protected override void OnCreate() => Get<Toggle>().Changed.Add(accepted =>
     {
         KXAnalyticsManager.Instance.Log($"Analytics consent changed to : {accepted}");
-        KXGDPRManager.Instance.UpdateConsent(KXUserConsent.GdprStatus with { AnalyticsAccepted = accepted });
+        KXGDPRManager.Instance.UpdateAnalyticsConsent(accepted);
     });
 }

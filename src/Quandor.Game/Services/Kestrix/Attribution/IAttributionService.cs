@@ -5,6 +5,8 @@ public interface IAttributionService
     /// <summary>Gives the network that brought the player.</summary>
     event Action<string>? AttributionChanged;
 
+    event Action<string>? DeferredDeepLinkReceived;
+
     string DeviceId { get; }
 
     void Start(KXAdjustSettings settings, bool sandbox, Fields sessionParameters);

@@ -41,6 +41,7 @@ public sealed class KXAdjust : KXModuleChild<KXAdjust, KXModuleCallbacks>
             Log("Attribution changed");
             KXAnalytics.NewDesignEvent($"NetworkAttribution:{network}");
         };
+        Service.DeferredDeepLinkReceived += link => KXMMP.Callbacks.OnDeferredDeepLink?.Invoke(link);
         var cohort = KXRemoteConfig.CurrentABTest?.Id ?? "none";
         Service.Start(Tokens, sandbox, new Fields { ["user_cohort"] = cohort, ["KestrixSDK"] = KXMain.Instance.ModuleVersion });
         FollowConsent(KXUserConsent.GdprStatus);

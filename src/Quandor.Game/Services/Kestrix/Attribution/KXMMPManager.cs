@@ -1,6 +1,6 @@
 namespace Kestrix;
 
-public sealed class KXMMPManager : KXModuleParent<KXMMPManager, KXModuleCallbacks>
+public sealed class KXMMPManager : KXModuleParent<KXMMPManager, KXMMPCallbacks>
 {
     public override string ModuleName => "MMP";
 

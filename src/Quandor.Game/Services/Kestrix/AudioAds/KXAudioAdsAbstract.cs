@@ -64,6 +64,7 @@ public abstract class KXAudioAdsAbstract<T> : KXModuleChild<T, KXAudioAdsCallbac
     private void Play(bool rewarded, bool useImage)
     {
         if (!MustBeDisplayed) return;
+        Manager.PlaceMixerHandler();
         var type = rewarded ? "Rewarded" : "Skippable";
         Report($"Play {type}", "AudioAdPlayRequested", _ => null);
         Service.Play(
@@ -71,7 +72,8 @@ public abstract class KXAudioAdsAbstract<T> : KXModuleChild<T, KXAudioAdsCallbac
             () => Report($"{type} Started", "AudioAdStarted", on => rewarded ? on.OnRewardedStarted : on.OnSkippableStarted),
             heard =>
             {
-                if (heard || !rewarded) Report($"{type} completed", "AudioAdCompleted", on => rewarded ? on.OnRewardedCompleted : on.OnSkippableCompleted);
+                if (rewarded && !heard) Manager.Callbacks.OnRewardedAbandoned?.Invoke();
+                else Report($"{type} completed", "AudioAdCompleted", on => rewarded ? on.OnRewardedCompleted : on.OnSkippableCompleted);
             });
 
         void Report(string text, string designEvent, Func<KXAudioAdsCallbacks, Action?> listeners)

@@ -4,11 +4,18 @@ public sealed class KXAudioAdsManager : KXModuleParent<KXAudioAdsManager, KXAudi
 {
     public const string MainKey = "AudioAds", BackfillKey = "AudioAdsBackfill";
 
+    public Template? mixerHandler;
+
+    private SceneObject? placedHandler;
+
     public override string ModuleName => "Audio Ads";
     public IAudioAdBackFill? Main { get; internal set; }
 
     protected override string RemoteConfigKey => "KXAudioAds";
     protected override Colour LogColor => Colours.AudioAds;
+
+    /// <summary>Built with the first ad, so that a game without audio ads never pays for it.</summary>
+    internal void PlaceMixerHandler() => placedHandler ??= mixerHandler?.Instantiate(Object);
 
     protected override void InitializeCallbacks()
     {

@@ -1,30 +1,39 @@
 namespace Kestrix;
 
-/// <summary>Ducks the game's own sound while an audio ad plays.</summary>
+/// <summary>Ducks the game's own sound while an audio ad can be heard.</summary>
 public sealed class KXAudioMixerHandler : Behaviour
 {
     public required MixerSnapshot normalMixerSnapshot, adPlayingSnapshot;
     public bool muteOtherInGameAudio = true;
     public float transitionTime = 0.25f;
 
+    private bool adRunning;
+
     protected override void OnCreate()
     {
         Log.Info($"Mute audio = {muteOtherInGameAudio}");
         if (!muteOtherInGameAudio) return;
         var callbacks = KXAudioAds.Callbacks;
-        callbacks.OnSkippableStarted += Mute;
-        callbacks.OnRewardedStarted += Mute;
-        callbacks.OnSkippableCompleted += Unmute;
-        callbacks.OnRewardedCompleted += Unmute;
+        callbacks.OnSkippableStarted += Started;
+        callbacks.OnRewardedStarted += Started;
+        callbacks.OnSkippableCompleted += Ended;
+        callbacks.OnRewardedCompleted += Ended;
+        callbacks.OnRewardedAbandoned += Ended;
+        callbacks.OnPaused += Paused;
     }
 
-    private void Mute() => Move(adPlayingSnapshot, "Mute game audio");
+    private void Started() => Duck(adRunning = true);
 
-    private void Unmute() => Move(normalMixerSnapshot, "Unmute game audio");
+    private void Ended() => Duck(adRunning = false);
 
-    private void Move(MixerSnapshot snapshot, string text)
+    private void Paused(bool paused)
     {
-        Log.Info(text);
-        snapshot.TransitionTo(World.Mixer, transitionTime);
+        if (adRunning) Duck(!paused);
+    }
+
+    private void Duck(bool ducked)
+    {
+        Log.Info(ducked ? "Mute game audio" : "Unmute game audio");
+        (ducked ? adPlayingSnapshot : normalMixerSnapshot).TransitionTo(World.Mixer, transitionTime);
     }
 }

@@ -25,14 +25,22 @@ public sealed class KXGDPRManager : KXConsentStep<KXGDPRManager, KXGdprCallbacks
         Callbacks.OnConsentUpdated?.Invoke(status);
     }
 
+    /// <summary>Is no answer on advertising: a player who has yet to be asked still will be.</summary>
+    public void UpdateAnalyticsConsent(bool accepted)
+    {
+        Status = Status with { AnalyticsAccepted = accepted };
+        Prefs.SetInt(AnalyticsKey, accepted ? 1 : 0);
+        Callbacks.OnConsentUpdated?.Invoke(Status);
+    }
+
     protected override void InitializeCallbacks()
     {
         base.InitializeCallbacks();
         KXRemoteConfig.AddDefaultValue(GdprType, 0);
         KXRemoteConfig.AddDefaultValue(GdprDisplay, 0);
         Callbacks.OnInitialized += GDPRInitialized;
-        if (!IsAlreadyAnswered) return;
-        Status = new KXGDPRStatus(AnalyticsAccepted: Prefs.GetInt(AnalyticsKey, 1) == 1).WithAdvertising(Prefs.GetInt(ConsentKey) == 1);
+        Status = new KXGDPRStatus(AnalyticsAccepted: Prefs.GetInt(AnalyticsKey, 1) == 1);
+        if (IsAlreadyAnswered) Status = Status.WithAdvertising(Prefs.GetInt(ConsentKey) == 1);
     }
 
     private void Store()

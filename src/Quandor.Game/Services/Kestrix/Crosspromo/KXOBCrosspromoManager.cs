@@ -8,7 +8,7 @@ public sealed class KXOBCrosspromoManager : KXModuleChild<KXOBCrosspromoManager,
     public required CrosspromoRemoteController remotePlayer;
     public bool loopVideo = true, _playRemoteVideos;
 
-    private CrosspromoThumbnail? thumbnail;
+    private CrosspromoThumbnail? ownThumbnail, screenThumbnail;
 
     public override string ModuleName => "OB Crosspromo";
 
@@ -16,6 +16,14 @@ public sealed class KXOBCrosspromoManager : KXModuleChild<KXOBCrosspromoManager,
     protected override Colour LogColor => Colours.OBCrossPromo;
     protected override IKXModuleParent Parent => KXCrosspromoManager.Instance;
     protected override IKXModuleSettings Settings => KXOBCrosspromoSettings.settings;
+
+    private CrosspromoThumbnail? Thumbnail => screenThumbnail.Exists() ? screenThumbnail : ownThumbnail;
+
+    public void ChangeThumbnail(CrosspromoThumbnail thumbnail)
+    {
+        Close();
+        screenThumbnail = thumbnail;
+    }
 
     protected override void InitializeCallbacks()
     {
@@ -42,14 +50,14 @@ public sealed class KXOBCrosspromoManager : KXModuleChild<KXOBCrosspromoManager,
 
     private void Play()
     {
-        thumbnail ??= CrossPromoThumbnail.Instantiate(Object).Get<CrosspromoThumbnail>();
+        var thumbnail = Thumbnail ?? (ownThumbnail = CrossPromoThumbnail.Instantiate(Object).Get<CrosspromoThumbnail>());
         thumbnail.Object.Show();
         if (_playRemoteVideos) remotePlayer.PlayVideo(thumbnail);
         else localPlayer.PlayVideo(thumbnail);
         KXAnalytics.NewDesignEvent("crossPromo", new Fields { ["show"] = true });
     }
 
-    private void Close() => thumbnail?.Object.Hide();
+    private void Close() => Thumbnail?.Object.Hide();
 
     // The end of a clip never reopens a thumbnail that was closed, which would put it over a level.
     private void Completed(bool success)

@@ -7,8 +7,7 @@ namespace Kestrix;
 /// <summary>Fetches the publisher's configurations once a run, and keeps a new player in one A/B test until it has matured.</summary>
 public sealed class KXOBRemoteConfig : KXModuleChild<KXOBRemoteConfig, KXModuleCallbacks>
 {
-    private const string CacheName = "remoteConfig.json", EmptyCache = """{"":{}}""";
-
+    private readonly CacheFile<JsonObject> cache = new("remoteConfig");
     private bool isInit, isNewUser;
 
     public override string ModuleName => "OB RemoteConfig";
@@ -23,8 +22,8 @@ public sealed class KXOBRemoteConfig : KXModuleChild<KXOBRemoteConfig, KXModuleC
     protected override void InitializeModule()
     {
         if (isInit) return;
-        (isInit, isNewUser) = (true, !Data.Exists(CacheName));
-        if (isNewUser) Data.Write(CacheName, EmptyCache);
+        (isInit, isNewUser) = (true, !Data.Exists(cache.Path));
+        if (isNewUser) cache.Create();
         var deviceId = DeviceId();
         if (KXAPIHelpers.UrlOf("/v1/abtests/") is not { } url)
         {
@@ -52,7 +51,7 @@ public sealed class KXOBRemoteConfig : KXModuleChild<KXOBRemoteConfig, KXModuleC
 
     private void Receive(WebResponse response)
     {
-        var stored = Data.Read(CacheName) ?? EmptyCache;
+        var stored = Data.Read(cache.Path) ?? CacheFile<JsonObject>.Empty;
         var cached = ConfigSet.Parse(stored) ?? ConfigSet.Empty;
         if (!response.IsSuccess || ConfigSet.Parse(response.Text) is not { } fetched)
         {
@@ -66,7 +65,7 @@ public sealed class KXOBRemoteConfig : KXModuleChild<KXOBRemoteConfig, KXModuleC
         KXAnalytics.NewDesignEvent("RemoteConfigResponseRecived");
         var merged = fetched with { Test = isNewUser ? Join(fetched.Test) : Keep(cached.Test, fetched.Test) };
         Apply(merged);
-        if (merged.ToJson() is var json && json != stored) Data.Write(CacheName, json);
+        if (merged.ToJson() is var json && json != stored) Data.Write(cache.Path, json);
         Log("[Remote Config] Fetch OK");
         if (KXMainSettings.settings.ApiKey == "") LogError("Ombrel's API Key is missing in KXMainSettings.");
         InitializationComplete(true);

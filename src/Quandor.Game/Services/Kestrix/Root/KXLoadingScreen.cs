@@ -15,6 +15,7 @@ public sealed class KXLoadingScreen : Behaviour
 
     protected override void OnEnable()
     {
+        ProgressBar?.Fill = 0;
         Run(CloseInTime());
         KXMediation.Callbacks.OnAppOpenDisplayed += OnAppOpen;
         if (ProgressMode == Progress.LoadWithInit) KestrixSDK.Callbacks.OnInitialized += OnInitialized;

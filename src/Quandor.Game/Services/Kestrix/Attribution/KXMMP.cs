@@ -1,0 +1,6 @@
+namespace Kestrix;
+
+public static class KXMMP
+{
+    public static KXMMPCallbacks Callbacks => KXMMPManager.Instance.Callbacks;
+}
