@@ -2,7 +2,7 @@ namespace Quandor.Game.Levels;
 
 /// <summary>
 /// The script of a hand-made level, on the root of its template. A level arranges its scene, plays its intro and opens input;
-/// its ending begins with <see cref="Lock"/> and ends with <see cref="Complete"/>.
+/// its ending is handed to <see cref="EndWith"/>, which locks the level before it and records the win after it.
 /// </summary>
 public abstract partial class BaseLevel : LevelBehaviour
 {
@@ -22,6 +22,7 @@ public abstract partial class BaseLevel : LevelBehaviour
     public int tutorialcounter;
 
     private readonly List<SceneObject> _afterTalkList = [];
+    private bool completed;
 
     protected DeviceShake? deviceShake => Object.GetInChildren<DeviceShake>();
 
@@ -114,15 +115,37 @@ public abstract partial class BaseLevel : LevelBehaviour
 
     protected override void OnDestroy() => uiManager.spawnedHint.Remove(WriteHint);
 
-    protected void Lock()
+    /// <summary>
+    /// Plays the level's ending, once: the lock goes up in this very call, so that a poll or a second tap cannot start a
+    /// second ending, and the win is recorded when the ending is over.
+    /// </summary>
+    protected void EndWith(Routine ending)
+    {
+        if (levelComplated) return;
+        Lock();
+        Run(Closing(ending));
+    }
+
+    /// <summary>A failure that puts the level back to its start. Whatever resets the level clears <see cref="levelComplated"/>.</summary>
+    protected void LockForRetry() => Lock();
+
+    private Routine Closing(Routine ending)
+    {
+        yield return ending;
+        Complete();
+    }
+
+    private void Lock()
     {
         levelComplated = true;
         uiManager.ShowLock();
     }
 
-    /// <summary>Records the win and shows the banner; the level-end panel follows.</summary>
-    protected void Complete()
+    /// <summary>Records the win and shows the banner; the level-end panel follows. A second call does nothing.</summary>
+    private void Complete()
     {
+        if (completed) return;
+        completed = true;
         Glow(trueEffect, true);
         if (hideChoices) HideChoices();
         Hide([.. hands, hand]);

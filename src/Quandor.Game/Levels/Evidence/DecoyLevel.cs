@@ -31,7 +31,7 @@ public abstract class DecoyLevel : EvidenceLevel
     {
         base.OnFrame();
         if (levelComplated || Array.Find(Decoys, decoy => decoy.inNest) is not { } filled) return;
-        Lock();
+        LockForRetry();
         Caught(filled);
     }
 }

@@ -18,8 +18,6 @@ public abstract class DetectorLevel : EvidenceLevel
     protected override Routine Done()
     {
         Vibrate();
-        Lock();
         yield return Unearth();
-        Complete();
     }
 }

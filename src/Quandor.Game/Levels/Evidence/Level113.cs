@@ -14,7 +14,6 @@ public sealed class Level113 : EvidenceLevel
 
     protected override Routine Done()
     {
-        Lock();
         Trigger(magnifyingGlass, "CokBuyu");
         yield return Wait(1);
         Trigger(animals, "Dagilin");
@@ -25,6 +24,5 @@ public sealed class Level113 : EvidenceLevel
         Hide(speechText1);
         yield return Talk(speechText2);
         yield return Wait(0);
-        Complete();
     }
 }

@@ -14,13 +14,11 @@ public sealed class Level120 : EvidenceLevel
 
     protected override Routine Done()
     {
-        Lock();
         Trigger(magnifyingGlass, "CokBuyu");
         yield return Wait(0.5f);
         Show(smilingPolice, smilingPrisoner);
         Hide(speechText1);
         yield return Talk(speechText2);
         yield return Wait(0);
-        Complete();
     }
 }

@@ -27,13 +27,11 @@ public sealed class Level125 : EvidenceLevel
 
     protected override Routine Done()
     {
-        Lock();
         Trigger(boiler, "Dus");
         yield return Wait(2);
         Hide(man1, shadow1, car1, speechText1);
         Show(man2, shadow2, car2);
         yield return Talk(speechText2);
         yield return Wait(1);
-        Complete();
     }
 }

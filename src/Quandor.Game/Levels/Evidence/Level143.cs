@@ -21,11 +21,9 @@ public sealed class Level143 : EvidenceLevel, IAfterInitialTalk
 
     protected override Routine Done()
     {
-        Lock();
         Play(sound);
         Swap(willBeDeleted, smilingPeople);
         yield return Talk(speechText1);
         yield return Wait(0.5f);
-        Complete();
     }
 }

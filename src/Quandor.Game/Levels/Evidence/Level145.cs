@@ -14,13 +14,11 @@ public sealed class Level145 : EvidenceLevel
 
     protected override Routine Done()
     {
-        Lock();
         Show(logs);
         yield return Wait(1);
         Show(smokeEffect, smiling);
         Hide(speechText1);
         yield return Talk(speechText2);
         yield return Wait(0);
-        Complete();
     }
 }

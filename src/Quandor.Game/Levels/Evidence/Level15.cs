@@ -14,12 +14,10 @@ public sealed class Level15 : EvidenceLevel
 
     protected override Routine Done()
     {
-        Lock();
         Hide(sittingMan, sittingManShadow, money, speechText1);
         Show(standingMan, standingManShadow, eyeglass);
         Play(richSound);
         yield return Talk(speechText2);
         yield return Wait(0.5f);
-        Complete();
     }
 }

@@ -15,7 +15,6 @@ public sealed class Level17 : EvidenceLevel
 
     protected override Routine Done()
     {
-        Lock();
         Play(sound1);
         Trigger(tv, "Buyu");
         Trigger(lottery, "Buyu");
@@ -27,6 +26,5 @@ public sealed class Level17 : EvidenceLevel
         Trigger(youWon, "Gorun");
         yield return Talk(speechText2);
         yield return Wait(0.5f);
-        Complete();
     }
 }

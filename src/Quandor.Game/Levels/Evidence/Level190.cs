@@ -21,13 +21,11 @@ public sealed class Level190 : EvidenceLevel
 
     protected override Routine Done()
     {
-        Lock();
         Show(head1, head2);
         Hide(bigRemote, speechText1, speechText2);
         yield return Talk(speechText3);
         yield return Wait(1);
         Swap(speechText3, reWaterlt);
         yield return Wait(1);
-        Complete();
     }
 }

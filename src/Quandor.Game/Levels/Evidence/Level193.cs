@@ -11,11 +11,9 @@ public sealed class Level193 : BallLevel
 
     protected override Routine Done()
     {
-        Lock();
         Hide(female1_1, female2_1, speechText);
         Show(female1_2, female2_2);
         yield return Talk(speechText2);
         yield return Wait(0);
-        Complete();
     }
 }

@@ -14,11 +14,9 @@ public sealed class Level195 : EvidenceLevel
 
     protected override Routine Done()
     {
-        Lock();
         Show(head1, head2);
         Hide(speechText1);
         yield return Talk(speechText2);
         yield return Wait(1.5f);
-        Complete();
     }
 }

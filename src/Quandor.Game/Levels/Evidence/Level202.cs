@@ -32,13 +32,11 @@ public sealed class Level202 : DecoyLevel
 
     protected override Routine Done()
     {
-        Lock();
         Hide(speechText1, bambooArms1, giraffeSevere);
         Show(bambooArms2, giraffeWalking);
         yield return Wait(2);
         Swap(giraffeWalking, giraffeSon);
         yield return Talk(speechText2);
         yield return Wait(0);
-        Complete();
     }
 }

@@ -15,8 +15,6 @@ public sealed class Level214 : EvidenceLevel
 
     protected override Routine Done()
     {
-        Lock();
         yield return Wait(0);
-        Complete();
     }
 }

@@ -15,7 +15,6 @@ public sealed class Level218 : EvidenceLevel
 
     protected override Routine Done()
     {
-        Lock();
         var hole = circleParent.ScreenToLocal(proofs[0].Get<DrawProof>().pos);
         var window = circleprefab.Instantiate(circleParent);
         window.LocalPosition = hole;
@@ -25,6 +24,5 @@ public sealed class Level218 : EvidenceLevel
         yield return Wait(2);
         yield return Talk(speechText2);
         yield return Wait(0);
-        Complete();
     }
 }

@@ -15,10 +15,8 @@ public sealed class Level220 : EvidenceLevel
 
     protected override Routine Done()
     {
-        Lock();
         Hide(ui2);
         yield return Talk(speechText1);
         yield return Wait(1.5f);
-        Complete();
     }
 }

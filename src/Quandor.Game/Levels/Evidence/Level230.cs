@@ -24,10 +24,8 @@ public sealed class Level230 : EvidenceLevel
 
     protected override Routine Done()
     {
-        Lock();
         Hide(speechText3);
         yield return Talk(speechText4);
         yield return Wait(0.5f);
-        Complete();
     }
 }

@@ -21,12 +21,10 @@ public sealed class Level235 : EvidenceLevel
 
     protected override Routine Done()
     {
-        Lock();
         Run(dark.SlowlyHideImage());
         Run(vampire1.SlowlyHideImage());
         Run(vampire2.SlowlyShowImage());
         yield return Talk(speechText);
         yield return Wait(1);
-        Complete();
     }
 }

@@ -15,12 +15,10 @@ public sealed class Level258 : EvidenceLevel
 
     protected override Routine Done()
     {
-        Lock();
         Play(happyMan);
         Hide(willBeDeleted, speechBubble1);
         Swap(scene_1, scene_2);
         yield return Talk(speechBubble2);
         yield return Wait(0.5f);
-        Complete();
     }
 }

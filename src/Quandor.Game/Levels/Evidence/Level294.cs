@@ -16,12 +16,10 @@ public sealed class Level294 : EvidenceLevel
 
     protected override Routine Done()
     {
-        Lock();
         Hide(swipeObj.Object, speechBubble1, manPos1, womanPos1);
         Show(seaPos2, moonPos2, manPos2, womanPos2, speechBubble2, dolphine_left_2, dolphine_right_2);
         Play(happy);
         yield return Talk(speechBubble2);
         yield return Wait(2);
-        Complete();
     }
 }

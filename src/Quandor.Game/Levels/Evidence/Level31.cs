@@ -21,7 +21,6 @@ public sealed class Level31 : EvidenceLevel
 
     protected override Routine Done()
     {
-        Lock();
         Trigger(rabbit2, "Kaybol");
         Play(rabbitAppearDisappearSound);
         Trigger(rabbit3, "Gorun");
@@ -35,6 +34,5 @@ public sealed class Level31 : EvidenceLevel
         Hide(speechText1);
         yield return Talk(speechText2);
         yield return Wait(0);
-        Complete();
     }
 }

@@ -18,11 +18,9 @@ public sealed class Level315 : EvidenceLevel
 
     protected override Routine Done()
     {
-        Lock();
         Hide(speechText1);
         Swap(man1, man2);
         yield return Talk(speechText2);
         yield return Wait(0);
-        Complete();
     }
 }

@@ -18,11 +18,9 @@ public sealed class Level318 : EvidenceLevel
 
     protected override Routine Done()
     {
-        Lock();
         Hide(speechText1, sparkGroup);
         Show(bg2, cable, man2, speechText2);
         yield return Talk(speechText2);
         yield return Wait(0);
-        Complete();
     }
 }

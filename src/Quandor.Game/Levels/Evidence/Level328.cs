@@ -15,7 +15,6 @@ public sealed class Level328 : EvidenceLevel
 
     protected override Routine Done()
     {
-        Lock();
         Hide(speechText1);
         Swap(faucet, faucet_2);
         Swap(woman_Pos1, woman_Pos2);
@@ -24,6 +23,5 @@ public sealed class Level328 : EvidenceLevel
         Show(man_Pos2);
         yield return Talk(speechText2);
         yield return Wait(1);
-        Complete();
     }
 }

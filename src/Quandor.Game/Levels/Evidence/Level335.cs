@@ -19,12 +19,10 @@ public sealed class Level335 : EvidenceLevel
 
     protected override Routine Done()
     {
-        Lock();
         Hide(speechText1, womanPos1);
         Show(cake, womanPos2);
         Play(womanLaugh);
         yield return Talk(speechText2);
         yield return Wait(0);
-        Complete();
     }
 }

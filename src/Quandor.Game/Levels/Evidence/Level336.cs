@@ -14,7 +14,6 @@ public sealed class Level336 : EvidenceLevel
 
     protected override Routine Done()
     {
-        Lock();
         Trigger(magnifyingGlass, "CokBuyu");
         Show(townText);
         yield return Wait(1);
@@ -22,6 +21,5 @@ public sealed class Level336 : EvidenceLevel
         Show(flashlight, secondBg, couple_pos2);
         yield return Talk(speechText2);
         yield return Wait(0);
-        Complete();
     }
 }

@@ -19,13 +19,11 @@ public sealed class Level35 : EvidenceLevel
 
     protected override Routine Done()
     {
-        Lock();
         Trigger(light, "Isik");
         Play(sunSound);
         yield return Wait(1);
         Swap(freezingPlanet, smilingPlanet);
         Hide(speechText1);
         yield return Wait(1);
-        Complete();
     }
 }

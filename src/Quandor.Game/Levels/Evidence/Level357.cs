@@ -20,7 +20,6 @@ public sealed class Level357 : EvidenceLevel
 
     protected override Routine Done()
     {
-        Lock();
         balcony.Get<Animator>().Enabled = true;
         yield return Wait(0.5f);
         Swap(manPos1, manPos2);
@@ -32,6 +31,5 @@ public sealed class Level357 : EvidenceLevel
         Swap(womanPos1, womanPos2);
         yield return Talk(speechText2);
         yield return Wait(1);
-        Complete();
     }
 }

@@ -19,13 +19,11 @@ public sealed class Level36 : EvidenceLevel
 
     protected override Routine Done()
     {
-        Lock();
         Hide(speechText1);
         Play(zombieSound);
         Run(female.SlowlyHideImage());
         yield return zombie.SlowlyShowImage();
         yield return Talk(speechText2);
         yield return Wait(1);
-        Complete();
     }
 }

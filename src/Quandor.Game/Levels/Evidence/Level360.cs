@@ -18,11 +18,9 @@ public sealed class Level360 : EvidenceLevel
 
     protected override Routine Done()
     {
-        Lock();
         Hide(speechText1, womanpos1);
         Show(speechText2, womanpos2);
         yield return Talk(speechText2);
         yield return Wait(0);
-        Complete();
     }
 }

@@ -19,12 +19,10 @@ public sealed class Level361 : EvidenceLevel
 
     protected override Routine Done()
     {
-        Lock();
         Hide(speechText1);
         Swap(couplePos1, couplePos2);
         Play(fireSound);
         yield return Talk(speechText2);
         yield return Wait(0);
-        Complete();
     }
 }

@@ -20,12 +20,10 @@ public sealed class Level362 : EvidenceLevel
 
     protected override Routine Done()
     {
-        Lock();
         Hide(speechText1);
         Swap(witchPos1, witchPos2);
         Play(womanLaugh);
         yield return Talk(speechText2);
         yield return Wait(0);
-        Complete();
     }
 }

@@ -20,12 +20,10 @@ public sealed class Level37 : EvidenceLevel
 
     protected override Routine Done()
     {
-        Lock();
         Play(smokeSound);
         Show(love, smilingFace);
         Hide(speechText1);
         Play(loveSound);
         yield return Wait(3);
-        Complete();
     }
 }

@@ -23,7 +23,6 @@ public sealed class Level38 : EvidenceLevel
 
     protected override Routine Done()
     {
-        Lock();
         Show(lightning, rain);
         Hide(speechText1);
         Play(rainSound);
@@ -45,6 +44,5 @@ public sealed class Level38 : EvidenceLevel
         Hide(rain);
         yield return Talk(speechText2);
         yield return Wait(1);
-        Complete();
     }
 }

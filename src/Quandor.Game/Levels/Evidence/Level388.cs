@@ -19,7 +19,6 @@ public sealed class Level388 : EvidenceLevel
 
     protected override Routine Done()
     {
-        Lock();
         Hide(speechText1);
         Play(kidLaugh);
         Swap(girlPos1, girlPos2);
@@ -28,6 +27,5 @@ public sealed class Level388 : EvidenceLevel
         Hide(childPos2, speechText2);
         yield return Talk(speechText3);
         yield return Wait(0);
-        Complete();
     }
 }

@@ -13,12 +13,10 @@ public sealed class Level410 : EvidenceLevel
 
     protected override Routine Done()
     {
-        Lock();
         Hide(speechText1, magnifyingGlass);
         Show(alien_pos2, bg2, baby);
         yield return Wait(1);
         yield return Talk(speechText2);
         yield return Wait(0);
-        Complete();
     }
 }

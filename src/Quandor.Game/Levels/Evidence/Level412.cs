@@ -15,13 +15,11 @@ public sealed class Level412 : EvidenceLevel
 
     protected override Routine Done()
     {
-        Lock();
         Hide(speechText1);
         Play(kidLaugh);
         Swap(womanPos1, womanPos2);
         yield return Wait(0.4f);
         yield return Talk(speechText2);
         yield return Wait(0);
-        Complete();
     }
 }

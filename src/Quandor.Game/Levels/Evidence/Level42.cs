@@ -22,7 +22,6 @@ public sealed class Level42 : EvidenceLevel
 
     protected override Routine Done()
     {
-        Lock();
         Show(lightning, skyLightning);
         yield return Wait(0.5f);
         Play(treeSound1);
@@ -34,6 +33,5 @@ public sealed class Level42 : EvidenceLevel
         Hide(speechText1);
         Show(manSmiling, childSmiling, femaleSmiling);
         yield return Wait(0);
-        Complete();
     }
 }

@@ -19,7 +19,6 @@ public sealed class Level428 : EvidenceLevel
 
     protected override Routine Done()
     {
-        Lock();
         Hide(speechText1, chaos);
         Play(womanLaugh);
         Show(womanPos2, manPos2);
@@ -28,7 +27,6 @@ public sealed class Level428 : EvidenceLevel
         Drive(false);
         yield return Talk(speechText2);
         yield return Wait(0.5f);
-        Complete();
     }
 
     private void Drive(bool moving) => redCar.Get<Animator>().Enabled = purpleCar.Get<Animator>().Enabled = moving;

@@ -15,12 +15,10 @@ public sealed class Level440 : EvidenceLevel
 
     protected override Routine Done()
     {
-        Lock();
         Play(happyChild);
         Hide(willBeDeleted, childPos1, speechText1);
         Show(childPos2, ball);
         yield return Wait(1);
         yield return Wait(0);
-        Complete();
     }
 }

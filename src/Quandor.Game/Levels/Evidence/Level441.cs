@@ -15,12 +15,10 @@ public sealed class Level441 : EvidenceLevel
 
     protected override Routine Done()
     {
-        Lock();
         Play(happyFamily);
         Hide(willBeDeleted, speechText1);
         Swap(scene_1, scene_2);
         yield return Talk(speechText2);
         yield return Wait(0);
-        Complete();
     }
 }

@@ -22,11 +22,9 @@ public sealed class Level45 : EvidenceLevel
 
     protected override Routine Done()
     {
-        Lock();
         Show(willAppearHeart, smilingMan, smilingChild, life);
         Hide(death, speechText1);
         yield return Talk(speechText2);
         yield return Wait(0);
-        Complete();
     }
 }

@@ -19,12 +19,10 @@ public sealed class Level46 : EvidenceLevel
 
     protected override Routine Done()
     {
-        Lock();
         Freeze(fish1);
         Trigger(background, "Kay");
         yield return Wait(2);
         yield return Talk(speechText2);
         yield return Wait(0);
-        Complete();
     }
 }

@@ -19,7 +19,6 @@ public sealed class Level47 : EvidenceLevel
 
     protected override Routine Done()
     {
-        Lock();
         Show(flowingWater);
         Play(waterSound);
         Trigger(water, "Yuksel");
@@ -28,6 +27,5 @@ public sealed class Level47 : EvidenceLevel
         Swap(dog1, dog2);
         Play(dogSound);
         yield return Wait(0.5f);
-        Complete();
     }
 }

@@ -14,9 +14,7 @@ public sealed class Level48 : EvidenceLevel
 
     protected override Routine Done()
     {
-        Lock();
         Swap(speechText1, smilingAlien);
         yield return Wait(1);
-        Complete();
     }
 }

@@ -19,11 +19,9 @@ public sealed class Level49 : EvidenceLevel
 
     protected override Routine Done()
     {
-        Lock();
         Hide(speechText1, speechText2, beam1, beam2);
         Trigger(ship, "Dus");
         Show(smilingAstronaut);
         yield return Wait(1);
-        Complete();
     }
 }

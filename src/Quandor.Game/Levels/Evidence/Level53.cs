@@ -18,10 +18,8 @@ public sealed class Level53 : EvidenceLevel
 
     protected override Routine Done()
     {
-        Lock();
         Hide(speechText1, man1, car1);
         Show(man2, car2);
         yield return Wait(0);
-        Complete();
     }
 }

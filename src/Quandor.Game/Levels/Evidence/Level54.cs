@@ -22,7 +22,6 @@ public sealed class Level54 : EvidenceLevel
 
     protected override Routine Done()
     {
-        Lock();
         Hide(willBeDeleted, speechText1);
         yield return dark.SlowlyShow();
         Show(smokeEffect);
@@ -33,6 +32,5 @@ public sealed class Level54 : EvidenceLevel
         Show(dog, man2, family2);
         yield return Talk(speechText2);
         yield return Wait(1.5f);
-        Complete();
     }
 }

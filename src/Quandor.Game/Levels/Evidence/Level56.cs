@@ -20,12 +20,10 @@ public sealed class Level56 : EvidenceLevel
 
     protected override Routine Done()
     {
-        Lock();
         Hide(willBeDeleted, speechText1);
         Show(smilingPeople);
         Freeze(family);
         foreach (var thing in willBeFall.Children) thing.Get<Body>().Enabled = true;
         yield return Wait(0);
-        Complete();
     }
 }

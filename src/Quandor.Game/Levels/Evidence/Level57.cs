@@ -22,13 +22,11 @@ public sealed class Level57 : EvidenceLevel
 
     protected override Routine Done()
     {
-        Lock();
         Loop(fireSound);
         Run(background1.SlowlyHideImage());
         Run(background2.SlowlyShowImage());
         Hide(speechText1, man1, female1);
         Show(fire, man2, female2);
         yield return Wait(0);
-        Complete();
     }
 }

@@ -19,7 +19,6 @@ public sealed class Level60 : EvidenceLevel
 
     protected override Routine Done()
     {
-        Lock();
         Show(light);
         Play(lightSound);
         yield return Wait(1.4f);
@@ -28,6 +27,5 @@ public sealed class Level60 : EvidenceLevel
         Show(horse, cavalry1Dusmus, cavalry1DusmusGolge, cavalry2Smiling);
         yield return Talk(speechText2);
         yield return Wait(0);
-        Complete();
     }
 }

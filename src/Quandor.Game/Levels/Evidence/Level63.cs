@@ -55,7 +55,6 @@ public sealed class Level63 : DecoyLevel
 
     protected override Routine Done()
     {
-        Lock();
         Trigger(flower, "Kapan");
         Hide(bee, speechText1);
         StopLoop();
@@ -67,7 +66,6 @@ public sealed class Level63 : DecoyLevel
         Trigger(flower, "Acil");
         yield return Talk(speechText2);
         yield return Wait(1);
-        Complete();
     }
 
     private void OpenBuds(bool open)

@@ -16,7 +16,6 @@ public sealed class Level71 : EvidenceLevel
 
     protected override Routine Done()
     {
-        Lock();
         Trigger(ropsAnimator, "Kop");
         Trigger(rock, "Dus");
         yield return Wait(0.2f);
@@ -24,6 +23,5 @@ public sealed class Level71 : EvidenceLevel
         Show(smilingFemale, man2);
         Hide(man1, speechText);
         yield return Wait(1);
-        Complete();
     }
 }

@@ -19,11 +19,9 @@ public sealed class Level75 : EvidenceLevel, IAfterInitialTalk
 
     protected override Routine Done()
     {
-        Lock();
         Swap(familyWorried, familyGood);
         Hide(speechText1);
         yield return Talk(speechText2);
         yield return Wait(0);
-        Complete();
     }
 }

@@ -11,8 +11,6 @@ public sealed class Level76 : BallLevel
 
     protected override Routine Done()
     {
-        Lock();
         yield return Wait(0);
-        Complete();
     }
 }

@@ -15,12 +15,10 @@ public sealed class Level85 : EvidenceLevel
 
     protected override Routine Done()
     {
-        Lock();
         Hide(willBeDeleted, speechText1);
         Play(happySound);
         Show(smilingMan);
         yield return Talk(speechText2);
         yield return Wait(0);
-        Complete();
     }
 }

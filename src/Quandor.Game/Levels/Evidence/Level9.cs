@@ -19,12 +19,10 @@ public sealed class Level9 : EvidenceLevel
 
     protected override Routine Done()
     {
-        Lock();
         Show(smokeEffect, laughingMan);
         Trigger(woman, "Uc");
         Play(womanScreaming);
         Hide(speechBubble1, speechBubble2);
         yield return Wait(0);
-        Complete();
     }
 }

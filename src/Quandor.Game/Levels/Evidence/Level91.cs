@@ -18,11 +18,9 @@ public sealed class Level91 : EvidenceLevel
 
     protected override Routine Done()
     {
-        Lock();
         Swap(man1, man2);
         Hide(speechText1);
         yield return Talk(speechText2);
         yield return Wait(0);
-        Complete();
     }
 }

@@ -21,7 +21,6 @@ public sealed class Level96 : EvidenceLevel
 
     protected override Routine Done()
     {
-        Lock();
         Hide(willBeDeleted);
         Trigger(bottomWindow, "Acil");
         yield return Wait(0.5f);
@@ -37,6 +36,5 @@ public sealed class Level96 : EvidenceLevel
         Swap(speechText2, smiling2);
         yield return Talk(speechText3);
         yield return Wait(0);
-        Complete();
     }
 }

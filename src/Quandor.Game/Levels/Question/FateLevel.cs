@@ -23,10 +23,9 @@ public abstract class FateLevel : BaseLevel
         OpenInput();
     }
 
-    /// <summary>How every outcome begins: the lock, the pick's glow and a puff of smoke, as the given bubbles go.</summary>
+    /// <summary>How every outcome begins: the pick's glow and a puff of smoke, as the given bubbles go.</summary>
     protected void Decree(SceneObject? effect, params SceneObject[] bubbles)
     {
-        Lock();
         Hide(bubbles);
         TapFeedback();
         Flash(effect);
@@ -36,6 +35,6 @@ public abstract class FateLevel : BaseLevel
     private void Pick(Func<Routine> outcome)
     {
         Choice();
-        Run(outcome());
+        EndWith(outcome());
     }
 }

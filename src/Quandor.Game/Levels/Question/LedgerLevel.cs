@@ -14,10 +14,8 @@ public abstract class LedgerLevel : QuestionLevel
     protected sealed override Routine Done()
     {
         HideChoices();
-        Lock();
         yield return BeforeTheBook();
         Run(bookOfDeeds.WiteAndClose());
         yield return Wait(1.5f);
-        Complete();
     }
 }

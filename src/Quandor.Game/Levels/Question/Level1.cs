@@ -17,9 +17,7 @@ public sealed class Level1 : QuestionLevel
 
     protected override Routine Done()
     {
-        Lock();
         Hide(speechBubble);
         yield return Wait(0);
-        Complete();
     }
 }

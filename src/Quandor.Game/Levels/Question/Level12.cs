@@ -13,13 +13,11 @@ public sealed class Level12 : QuestionLevel
 
     protected override Routine Done()
     {
-        Lock();
         Play(key1);
         Trigger(keys, "Uc");
         yield return Wait(1.6f);
         Play(key2);
         Swap(speechText1, smilingFace);
         yield return Wait(0.5f);
-        Complete();
     }
 }

@@ -25,6 +25,5 @@ public sealed class Level154 : FateLevel
         Show(pair);
         yield return Talk(bubble);
         yield return Wait(1.5f);
-        Complete();
     }
 }

@@ -17,10 +17,8 @@ public sealed class Level18 : QuestionLevel
     protected override Routine Done()
     {
         HideChoices();
-        Lock();
         yield return Talk(speechText1);
         yield return Talk(speechText2);
         yield return Wait(0);
-        Complete();
     }
 }

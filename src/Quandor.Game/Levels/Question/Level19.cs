@@ -16,9 +16,7 @@ public sealed class Level19 : QuestionLevel
 
     protected override Routine Done()
     {
-        Lock();
         Hide(speechText);
         yield return Wait(0);
-        Complete();
     }
 }

@@ -26,7 +26,6 @@ public sealed class Level2 : EvidenceLevel
 
     protected override Routine Done()
     {
-        Lock();
         Freeze(woman);
         Hide(speechBubble);
         ropeStay.SetParent(parent);
@@ -39,6 +38,5 @@ public sealed class Level2 : EvidenceLevel
         Trigger(man2, "Dus");
         Trigger(man1, "Dus");
         yield return Wait(0.5f);
-        Complete();
     }
 }

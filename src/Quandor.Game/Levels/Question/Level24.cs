@@ -11,9 +11,7 @@ public sealed class Level24 : QuestionLevel
 
     protected override Routine Done()
     {
-        Lock();
         Hide(speechText1, speechText2);
         yield return Wait(0.5f);
-        Complete();
     }
 }

@@ -29,7 +29,7 @@ public sealed class Level5 : BaseLevel
     {
         Pass(B3);
         Play(soundManager.winSound);
-        Complete();
+        LevelComplated();
     }
 
     public void Choice_False()

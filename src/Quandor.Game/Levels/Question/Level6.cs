@@ -17,9 +17,7 @@ public sealed class Level6 : QuestionLevel
     protected override Routine Done()
     {
         HideChoices();
-        Lock();
         yield return Talk(speechBubble1);
         yield return Wait(0);
-        Complete();
     }
 }

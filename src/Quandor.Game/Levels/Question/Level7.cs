@@ -23,12 +23,12 @@ public sealed class Level7 : LedgerLevel
 
     protected override void OnFrame()
     {
-        if (!finish && !levelComplated && Found<DistanceProof>(proofs)) Run(Finished());
+        if (!finish && Found<DistanceProof>(proofs)) Run(Finished());
     }
 
     private Routine Finished()
     {
-        levelComplated = finish = true;
+        finish = true;
         Play(laughSfx);
         Hide(speechBubble1, speechBubble2);
         Trigger(cameraMan, "Kikirde");

@@ -7,6 +7,8 @@ public sealed class Level8 : LedgerLevel
     public required SceneObject man1, indicator1, indicator2, speechBubble1, speechBubble2, speechBubble3, eyes, laughingMan, laughingIll;
     public required Clip gruntSfx, reliefSfx;
 
+    private bool spiderGone;
+
     protected override void Arrange()
     {
         Swap(indicator2, indicator1);
@@ -24,12 +26,12 @@ public sealed class Level8 : LedgerLevel
 
     protected override void OnFrame()
     {
-        if (!levelComplated && Found<DistanceProof>(proofs)) Run(Finished());
+        if (!spiderGone && Found<DistanceProof>(proofs)) Run(Finished());
     }
 
     private Routine Finished()
     {
-        levelComplated = true;
+        spiderGone = true;
         StopLoop();
         Play(reliefSfx);
         Trigger(spider, "Zipla");

@@ -3,14 +3,15 @@ namespace Quandor.Game.Levels;
 /// <summary>A level that is won by the right answer, once the evidence for it has been found.</summary>
 public abstract class QuestionLevel : BaseLevel
 {
-    public override void LevelComplated() => Run(Done());
-
-    /// <summary>The ending; a level without one is complete at once.</summary>
-    protected virtual Routine Done()
+    /// <summary>A right answer plays the level's ending, if it has one; without one it goes straight into the completion.</summary>
+    public override void LevelComplated()
     {
-        Complete();
-        yield break;
+        if (Done() is { } ending) EndWith(ending);
+        else base.LevelComplated();
     }
+
+    /// <summary>The ending's stage directions, between the lock and the completion.</summary>
+    protected virtual Routine? Done() => null;
 
     protected Routine QuestionIntro(params SceneObject[] bubbles)
     {

@@ -25,6 +25,5 @@ public abstract class TwoFateLevel : FateLevel
         Swap(female, after);
         if (bubble is not null) yield return Talk(bubble);
         yield return Wait(1.5f);
-        Complete();
     }
 }

@@ -26,7 +26,8 @@ public sealed class Level128 : BaseLevel
         TapFeedback();
         completedEvidence.Notify -= EvidenceResolved;
         Show(Side(vfx1, vfx2));
-        Run(Travel());
+        if (_hedefCounter == ClickEvidences.Count) EndWith(Travel());
+        else Run(Travel());
     }
 
     public void FalseChoice()
@@ -103,8 +104,6 @@ public sealed class Level128 : BaseLevel
     private Routine LastExchange()
     {
         yield return Say(speechText4Left, speechText4Right);
-        uiManager.ShowLock();
         yield return Say(speechText5Left, speechText5Right);
-        if (_hedefCounter == ClickEvidences.Count) Complete();
     }
 }

@@ -20,7 +20,7 @@ public sealed class Level124 : BaseLevel
         straight.Enabled = true;
         Trigger(turned, "Git");
         Trigger(straight, "DuzGit");
-        Run(Done());
+        EndWith(Done());
     }
 
     protected override void Arrange() => Hide(speechText1, speechText2);
@@ -40,9 +40,7 @@ public sealed class Level124 : BaseLevel
 
     private Routine Done()
     {
-        Lock();
         Hide(speechText1, speechText2);
         yield return Wait(0);
-        Complete();
     }
 }

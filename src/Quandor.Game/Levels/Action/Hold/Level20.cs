@@ -8,19 +8,16 @@ public sealed class Level20 : BaseLevel
     public required Animator car1, car2, clock, man, victims1, victims2;
     public required Clip timeBackSound;
 
-    private bool timeReversed;
+    private bool timeReversed, timeRunsOn;
 
     public void TimeBack()
     {
         if (timeReversed) return;
         timeReversed = true;
-        uiManager.ShowLock();
-        Trigger(victims2, "Gorun");
-        Trigger(clock, "Ileri");
-        Trigger(car2, "Gec");
+        EndWith(Done());
     }
 
-    public void TimeNext() => Run(Done());
+    public void TimeNext() => timeRunsOn = true;
 
     protected override void Arrange() => Hide(speechText);
 
@@ -41,11 +38,14 @@ public sealed class Level20 : BaseLevel
         }
     }
 
+    /// <summary>Time runs forward again, this time with the umbrella; the clock's animation says when it is over.</summary>
     private Routine Done()
     {
-        levelComplated = true;
+        Trigger(victims2, "Gorun");
+        Trigger(clock, "Ileri");
+        Trigger(car2, "Gec");
+        yield return Until(() => timeRunsOn);
         GodVoice(false);
         yield return Wait(0.5f);
-        Complete();
     }
 }

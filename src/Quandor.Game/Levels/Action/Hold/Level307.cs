@@ -27,12 +27,10 @@ public sealed class Level307 : EvidenceLevel
 
     protected override Routine Done()
     {
-        Lock();
         Swap(speechText, girlsSecond);
         clockButton.clicked = false;
         Hide(clockButton.Object);
         yield return Talk(speechText1);
         yield return Wait(1.5f);
-        Complete();
     }
 }

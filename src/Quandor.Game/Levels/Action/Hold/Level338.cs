@@ -13,7 +13,6 @@ public sealed class Level338 : HoldLevel
 
     protected override Routine Done()
     {
-        Lock();
         Swap(basketGroup, basketGroup_2);
         Hide(speechText1);
         yield return Wait(1);
@@ -34,6 +33,5 @@ public sealed class Level338 : HoldLevel
         yield return Wait(Beat);
         yield return Talk(speechText2);
         yield return Wait(0);
-        Complete();
     }
 }

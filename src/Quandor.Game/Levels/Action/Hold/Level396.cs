@@ -11,12 +11,10 @@ public sealed class Level396 : HoldLevel
 
     protected override Routine Done()
     {
-        Lock();
         Hide(speechText1, womanPos1, manPos1);
         Show(womanPos2, manPos2);
         Play(happyFamily);
         yield return Talk(speechText2);
         yield return Wait(0.5f);
-        Complete();
     }
 }

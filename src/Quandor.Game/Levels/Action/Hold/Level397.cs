@@ -17,12 +17,10 @@ public sealed class Level397 : HoldLevel
 
     protected override Routine Done()
     {
-        Lock();
         Hide(sun, speechText1);
         Show(womanPos2);
         Play(womanLaugh);
         yield return Talk(speechText2);
         yield return Wait(0);
-        Complete();
     }
 }

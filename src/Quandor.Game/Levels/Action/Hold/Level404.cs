@@ -11,12 +11,10 @@ public sealed class Level404 : HoldLevel
 
     protected override Routine Done()
     {
-        Lock();
         Hide(scalesPos1, speechText1);
         Show(scalesPos2, womanPos2, judgePos2);
         Play(womanLaugh);
         yield return Talk(speechText2);
         yield return Wait(1);
-        Complete();
     }
 }

@@ -28,7 +28,6 @@ public sealed class Level59 : EvidenceLevel
 
     protected override Routine Done()
     {
-        Lock();
         while (hole.LocalScale.X > 0)
         {
             hole.LocalScale = Vector2.Max(hole.LocalScale - ShrinkStep, Vector2.Zero);
@@ -42,7 +41,6 @@ public sealed class Level59 : EvidenceLevel
         yield return Wait(2);
         yield return Talk(speechText3);
         yield return Wait(0);
-        Complete();
     }
 
     private void Widen()

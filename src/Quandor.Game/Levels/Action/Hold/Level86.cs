@@ -32,12 +32,10 @@ public sealed class Level86 : EvidenceLevel
 
     protected override Routine Done()
     {
-        Lock();
         Hide(speechText1, speechText2);
         Play(sound);
         Run(flowers1.SlowlyHideImage());
         yield return flowers2.SlowlyShowImage();
         yield return Wait(1);
-        Complete();
     }
 }

@@ -27,7 +27,7 @@ public sealed class Level172 : BaseLevel
     {
         LockObjects();
         ClearStage();
-        Run(HitRightSatelliteAnim());
+        EndWith(HitRightSatelliteAnim());
     }
 
     protected override void Arrange()
@@ -71,10 +71,8 @@ public sealed class Level172 : BaseLevel
 
     private Routine Done()
     {
-        Lock();
         Hide(beam1, beam2);
         Show(smilingAstronaut);
         yield return Wait(0);
-        Complete();
     }
 }

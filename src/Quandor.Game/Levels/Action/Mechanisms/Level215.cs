@@ -20,7 +20,7 @@ public sealed class Level215 : BaseLevel
     public void AngelCount()
     {
         Show(choir.ElementAtOrDefault(angelCount));
-        if (++angelCount == AngelsNeeded) Run(Done());
+        if (++angelCount == AngelsNeeded) EndWith(Done());
     }
 
     protected override void Arrange() => Hide(choir);
@@ -46,9 +46,7 @@ public sealed class Level215 : BaseLevel
 
     private Routine Done()
     {
-        Lock();
         spawner?.Stop();
         yield return Wait(0);
-        Complete();
     }
 }

@@ -19,11 +19,9 @@ public sealed class Level350 : EvidenceLevel
 
     protected override Routine Done()
     {
-        Lock();
         Hide(tool, speechText1);
         Swap(manFirst, manSecond);
         yield return Talk(speechText2);
         yield return Wait(2);
-        Complete();
     }
 }

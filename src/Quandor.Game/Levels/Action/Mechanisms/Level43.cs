@@ -11,7 +11,7 @@ public sealed class Level43 : BaseLevel
         lighter.Get<DragImproved>().DestroyedFromOutside();
         Hide(lighter);
         GiveFeedback();
-        Run(Rain());
+        EndWith(Rain());
     }
 
     public void GiveFeedback() => TapFeedback(WaterSound);
@@ -26,7 +26,6 @@ public sealed class Level43 : BaseLevel
 
     private Routine Rain()
     {
-        uiManager.ShowLock();
         yield return Wait(0.2f);
         Swap(manOriginalFace, manPaintedFace);
         Show(rain);
@@ -37,10 +36,8 @@ public sealed class Level43 : BaseLevel
 
     private Routine Done()
     {
-        levelComplated = true;
         Hide(speechText1, speechText2, speechTextKing);
         yield return Talk(speechTextExpose);
         yield return Wait(0);
-        Complete();
     }
 }

@@ -30,12 +30,10 @@ public sealed class Level83 : EvidenceLevel
 
     protected override Routine Done()
     {
-        Lock();
         var souls = proofs.Select(proof => proof.Get<InterlockingHellHeavenDrag>());
         willBeDragged = souls.FirstOrDefault(soul => soul.draggedIn == soul.Object) ?? willBeDragged;
         Hide(speechText1, speechText2, speechText3);
         soundManager.StopHereAfterSounds();
         yield return Wait(0);
-        Complete();
     }
 }

@@ -13,7 +13,7 @@ public sealed class Level114 : BaseLevel
     {
         if (nesne == man1_1) Swap(man1_1, man1_2);
         else if (nesne == female1) Swap(female1, female2);
-        else if (nesne == man2_1 && !levelComplated) Run(Done());
+        else if (nesne == man2_1 && !levelComplated) EndWith(Done());
     }
 
     protected override void Arrange() => Hide(speechText1, speechText2, speechText3, man1_2, man2_2, female2, bottom2);
@@ -22,12 +22,10 @@ public sealed class Level114 : BaseLevel
 
     private Routine Done()
     {
-        Lock();
         corpse.PutDown();
         Hide(bottom1, man1_1, man2_1, female1);
         Show(bottom2, man1_2, man2_2, female2);
         yield return Talk(speechText3);
         yield return Wait(0.5f);
-        Complete();
     }
 }

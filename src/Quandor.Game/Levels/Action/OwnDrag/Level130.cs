@@ -5,7 +5,7 @@ public sealed class Level130 : BaseLevel
 {
     public required SceneObject speechText1, speechText2, man, dolphin, angelObj, angelText;
 
-    public void InNest() => Run(Done());
+    public void InNest() => EndWith(Done());
 
     protected override void Arrange()
     {
@@ -23,10 +23,8 @@ public sealed class Level130 : BaseLevel
 
     private Routine Done()
     {
-        Lock();
         Hide(speechText1);
         yield return Talk(speechText2);
         yield return Wait(2);
-        Complete();
     }
 }

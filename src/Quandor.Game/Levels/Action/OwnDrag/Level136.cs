@@ -23,7 +23,7 @@ public sealed class Level136 : BaseLevel
             Run(Talk(speechText2));
         }
 
-        if (MuscleCount == MuscleTotal) Run(Done());
+        if (MuscleCount == MuscleTotal) EndWith(Done());
     }
 
     public void GiveFeedback() => TapFeedback(popSound);
@@ -34,10 +34,8 @@ public sealed class Level136 : BaseLevel
 
     private Routine Done()
     {
-        Lock();
         Swap(speechText2, coachFace);
         yield return Talk(speechText3);
         yield return Wait(0.5f);
-        Complete();
     }
 }

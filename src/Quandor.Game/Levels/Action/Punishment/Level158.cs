@@ -24,21 +24,19 @@ public sealed class Level158 : BaseLevel
         Hide(cowardEyes);
     }
 
-    public void PunishmentStarted(int punishId, int characterId) => Run(End(punishId, characterId));
+    public void PunishmentStarted(int punishId, int characterId) => EndWith(Punish(punishId, characterId));
 
     protected override void Arrange() =>
         Hide([.. FirstTalks, .. cowardEyes, speechTextScreamFather, speechTextScreamBoy, speechTextDevilThanks, devilFaceHappy]);
 
     protected override Routine LetsStart() => StandardIntro(FirstTalks);
 
-    private Routine End(int punishId, int characterId)
+    private Routine Punish(int punishId, int characterId)
     {
-        Lock();
         TapFeedback(punishId == (int)PunishmentType.Burn ? burn : scream);
         Show(devilFaceHappy);
         yield return Talk(characterId == Father ? speechTextScreamFather : speechTextScreamBoy);
         yield return Talk(speechTextDevilThanks);
         yield return Wait(1.5f);
-        Complete();
     }
 }

@@ -37,7 +37,7 @@ public sealed class Level327 : RetryLevel
         goalPost.Value = Math.Min(goalPost.Value, Highest);
         if (levelComplated) return;
         if (goalPost.Value < Lowest) failure ??= Run(FailScene());
-        if (goalKeeperControl.click) Run(Done());
+        if (goalKeeperControl.click) EndWith(Done());
     }
 
     private void Restore()
@@ -68,7 +68,6 @@ public sealed class Level327 : RetryLevel
 
     private Routine Done()
     {
-        Lock();
         failure?.Stop();
         Restore();
         Hide(speechText1);
@@ -79,6 +78,5 @@ public sealed class Level327 : RetryLevel
         Swap(goalKeeper_pos2, goalKeeper_pos3);
         Swap(lastShotText, winText);
         yield return Wait(1);
-        Complete();
     }
 }

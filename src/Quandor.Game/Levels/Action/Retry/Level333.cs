@@ -31,7 +31,7 @@ public sealed class Level333 : RetryLevel
             Show(barrel_Pos2, lighter2, lighterPlace);
         }
 
-        if (Found<Nest>(lighterPlace)) Run(Done());
+        if (Found<Nest>(lighterPlace)) EndWith(Done());
     }
 
     protected override void Again()
@@ -54,14 +54,12 @@ public sealed class Level333 : RetryLevel
 
     private Routine Done()
     {
-        Lock();
         Hide(dragLayer, speechText1, speechText2);
         yield return Explode(explosion2);
         Swap(murderPos1, murderPos2);
         Swap(couplePos1, couplePos3);
         yield return Talk(speechText3);
         yield return Wait(0);
-        Complete();
     }
 
     private Routine Explode(SceneObject blast)

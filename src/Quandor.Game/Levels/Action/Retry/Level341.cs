@@ -24,7 +24,7 @@ public sealed class Level341 : BaseLevel
         {
             StopLoop();
             Hide(lighter, lighterPlace);
-            if (Found<Nest>(lighterPlace2)) Run(Done());
+            if (Found<Nest>(lighterPlace2)) EndWith(Done());
             else Show(lighter_2, lighterPlace2);
         }
         else if (Found<Nest>(lighterPlace) && failure is not { IsRunning: true })
@@ -47,7 +47,6 @@ public sealed class Level341 : BaseLevel
 
     private Routine Done()
     {
-        Lock();
 
         // A failed try that is still burning must not put this fire out.
         failure?.Stop();
@@ -56,6 +55,5 @@ public sealed class Level341 : BaseLevel
         Play(happy);
         Swap(babyFirst, babySecond);
         yield return Wait(0);
-        Complete();
     }
 }

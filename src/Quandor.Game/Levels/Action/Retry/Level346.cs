@@ -28,7 +28,7 @@ public sealed class Level346 : RetryLevel
     {
         trySave |= deletePoints.Children.Any(point => point.Get<DeletePoint>().didTouch);
         if (trySave) Hide(countdown);
-        if (!levelComplated && Found<EreasableSprite>(willBeDeleted)) Run(Done());
+        if (!levelComplated && Found<EreasableSprite>(willBeDeleted)) EndWith(Done());
     }
 
     protected override void Again()
@@ -51,11 +51,9 @@ public sealed class Level346 : RetryLevel
 
     private Routine Done()
     {
-        Lock();
         Hide(willBeDeleted, speechText1);
         Swap(pos1, pos2);
         yield return Talk(speechText2);
         yield return Wait(0);
-        Complete();
     }
 }

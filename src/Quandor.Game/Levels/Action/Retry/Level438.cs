@@ -12,7 +12,7 @@ public sealed class Level438 : RetryLevel
 
     public void LastSceneActivate()
     {
-        if (!levelComplated) Run(Done());
+        if (!levelComplated) EndWith(Done());
     }
 
     protected override void Arrange() => Hide(speechText1, speechText2);
@@ -42,7 +42,6 @@ public sealed class Level438 : RetryLevel
 
     private Routine Done()
     {
-        Lock();
         Hide(speechText1);
         Trigger(fallenGuy, "Caught");
         yield return Wait(0.3f);
@@ -51,6 +50,5 @@ public sealed class Level438 : RetryLevel
         Play(manHappy);
         yield return Talk(speechText2);
         yield return Wait(0);
-        Complete();
     }
 }

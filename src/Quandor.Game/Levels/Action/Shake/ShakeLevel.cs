@@ -33,14 +33,12 @@ public abstract class ShakeLevel : BaseLevel
         (deviceShake ?? throw new InvalidOperationException("The template has nothing shakeable.")).OnShake.Add(DeviceShaked);
     }
 
-    protected void Finish() => Run(Ending());
+    protected void Finish() => EndWith(Ending());
 
     private Routine Ending()
     {
-        Lock();
         Vibrate(ShakeMilliseconds);
         soundManager.PlayClick();
         yield return Done();
-        Complete();
     }
 }

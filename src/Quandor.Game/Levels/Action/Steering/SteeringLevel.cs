@@ -32,7 +32,7 @@ public abstract class SteeringLevel : RetryLevel
 
     public void Hospital()
     {
-        if (!levelComplated) Run(Done());
+        if (!levelComplated) EndWith(Done());
     }
 
     protected override void Again() => Show(startButtonsi.Object);
@@ -48,13 +48,11 @@ public abstract class SteeringLevel : RetryLevel
 
     private Routine Done()
     {
-        Lock();
         car.followState = false;
         Show(Smiles);
         Array.ForEach(Ride, Freeze);
         Hide(IntroBubbles);
         yield return Talk(LastBubble);
         yield return Wait(1);
-        Complete();
     }
 }

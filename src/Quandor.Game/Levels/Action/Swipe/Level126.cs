@@ -10,7 +10,7 @@ public sealed class Level126 : BaseLevel
 
     public void SwipeDone()
     {
-        if (!levelComplated) Run(Done());
+        if (!levelComplated) EndWith(Done());
     }
 
     protected override void Arrange()
@@ -24,7 +24,6 @@ public sealed class Level126 : BaseLevel
 
     private Routine Done()
     {
-        Lock();
         TapFeedback();
         Show(smiling);
         Swap(stable, broken);
@@ -38,6 +37,5 @@ public sealed class Level126 : BaseLevel
         Hide(speechText1);
         yield return Talk(speechText2);
         yield return Wait(0);
-        Complete();
     }
 }

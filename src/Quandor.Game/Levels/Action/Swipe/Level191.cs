@@ -15,7 +15,8 @@ public sealed class Level191 : BaseLevel
         swipeStatus = true;
         Trigger(baby, "dus");
         TapFeedback();
-        Run(bird.Get<Bird>().available ? Done() : Miss());
+        if (bird.Get<Bird>().available) EndWith(Done());
+        else Run(Miss());
     }
 
     protected override void Arrange()
@@ -36,13 +37,11 @@ public sealed class Level191 : BaseLevel
 
     private Routine Done()
     {
-        Lock();
         Trigger(bird, "Deliver");
         yield return Wait(1);
         Swap(family1, family2);
         Hide(speechText1);
         yield return Talk(speechText2);
         yield return Wait(0);
-        Complete();
     }
 }

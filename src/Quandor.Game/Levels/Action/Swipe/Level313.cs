@@ -23,12 +23,10 @@ public sealed class Level313 : EvidenceLevel
 
     protected override Routine Done()
     {
-        Lock();
         Swap(armGo, armLast);
         bg.Enabled = true;
         yield return Wait(1.8f);
         Freeze(bg);
         yield return Wait(0);
-        Complete();
     }
 }

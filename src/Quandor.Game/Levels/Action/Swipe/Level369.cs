@@ -21,7 +21,6 @@ public sealed class Level369 : EvidenceLevel
 
     protected override Routine Done()
     {
-        Lock();
         arm.Interactable = false;
         ring.Get<Animator>().Enabled = true;
         yield return Wait(0.9f);
@@ -34,6 +33,5 @@ public sealed class Level369 : EvidenceLevel
         Play(womanExpression);
         yield return Talk(speechText2);
         yield return Wait(0);
-        Complete();
     }
 }

@@ -9,7 +9,7 @@ public sealed class Level121 : BaseLevel
 
     public void MissionComplated()
     {
-        if (!levelComplated) Run(Done());
+        if (!levelComplated) EndWith(Done());
     }
 
     protected override void Arrange()
@@ -24,12 +24,10 @@ public sealed class Level121 : BaseLevel
 
     private Routine Done()
     {
-        Lock();
         yield return dark.SlowlyShowImage();
         Hide(speechText1);
         yield return Talk(speechText2);
         Swap(vampire1, vampire2);
         yield return Wait(0.5f);
-        Complete();
     }
 }

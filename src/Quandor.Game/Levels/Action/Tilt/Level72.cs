@@ -9,7 +9,7 @@ public sealed class Level72 : BaseLevel
     public required SceneObject boy, electricty, brokenGlobe, smiling, water1, water2;
     public required Clip guitarSound, breakSound, waterSound, electricShockSound;
 
-    public void Broken() => Run(Done());
+    public void Broken() => EndWith(Done());
 
     protected override void Arrange()
     {
@@ -26,7 +26,6 @@ public sealed class Level72 : BaseLevel
 
     private Routine Done()
     {
-        Lock();
         StopLoop();
         Play(breakSound);
         Show(water1, brokenGlobe);
@@ -44,6 +43,5 @@ public sealed class Level72 : BaseLevel
         Show(smiling);
         TapFeedback();
         yield return Wait(1.5f);
-        Complete();
     }
 }

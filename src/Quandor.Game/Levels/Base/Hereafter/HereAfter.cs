@@ -29,10 +29,8 @@ public sealed class HereAfter : EvidenceLevel
 
     protected override Routine Done()
     {
-        Lock();
         Hide(speechBuble);
         soundManager.StopHereAfterSounds();
         yield return Wait(0.5f);
-        Complete();
     }
 }

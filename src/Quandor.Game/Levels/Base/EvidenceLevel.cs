@@ -8,11 +8,11 @@ public abstract class EvidenceLevel : BaseLevel
     /// <summary>Whether the evidence is tested only while input is open.</summary>
     protected virtual bool Gated => true;
 
-    /// <summary>The ending. Its first step must lock, or the next frame starts it again.</summary>
+    /// <summary>The ending's stage directions; the base locks the level before them and completes it after them.</summary>
     protected abstract Routine Done();
 
     protected override void OnFrame()
     {
-        if ((InputOpen || !Gated) && !levelComplated && IsSolved) Run(Done());
+        if ((InputOpen || !Gated) && !levelComplated && IsSolved) EndWith(Done());
     }
 }
