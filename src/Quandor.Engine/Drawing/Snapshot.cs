@@ -28,9 +28,9 @@ public sealed class Snapshot(int width, int height) : IDisposable
         return sheet;
     }
 
-    public Snapshot Take(World world, Renderer renderer)
+    public Snapshot Take(World world, Renderer renderer, Func<SceneObject, bool>? leftOut = null)
     {
-        renderer.Draw(world, bitmap.GetPixels(), width, height, bitmap.RowBytes);
+        renderer.Draw(world, bitmap.GetPixels(), width, height, bitmap.RowBytes, leftOut);
         return this;
     }
 

@@ -20,16 +20,28 @@ public static class PlayCommand
             .FirstOrDefault(fault => fault is not null);
     }
 
-    /// <summary>Wins the level in each of its ways, and stays for the level-end panel.</summary>
-    public static void Solve(int level, Func<HeadlessHost> newHost)
+    /// <summary>
+    /// Wins the level in each of its ways and stays for the level-end panel; then plays each way again without its last press,
+    /// which must not win.
+    /// </summary>
+    /// <param name="meddle">Changes each run as it opens, for tests that break a level on purpose.</param>
+    public static void Solve(int level, Func<HeadlessHost> newHost, Action<GameRun>? meddle = null, IReadOnlyList<string>? ways = null)
     {
-        foreach (var walkthrough in Walkthroughs.Of(level))
+        foreach (var walkthrough in ways ?? Walkthroughs.Of(level))
         {
-            using var run = LevelPlay.Open(level, newHost());
-            new LevelPlay(run) { ChecksComposition = run.Host.Device.Language == "en" }.Play(walkthrough);
-            var progress = run.Game().orderNumber;
-            run.WaitFor("the level-end panel", () => run.World.Find<Game.Core.UiManager>()!.somePanelOpen, 8);
-            if (run.Game().orderNumber != progress) throw new PlaytestException("it was completed twice");
+            float seconds;
+            using (var run = LevelPlay.Open(level, newHost()))
+            {
+                meddle?.Invoke(run);
+                var play = new LevelPlay(run) { ChecksComposition = run.Host.Device.Language == "en" };
+                play.Play(walkthrough);
+                play.Conclude();
+                seconds = play.SecondsFromLastPress;
+            }
+
+            using var rerun = LevelPlay.Open(level, newHost());
+            meddle?.Invoke(rerun);
+            new LevelPlay(rerun).PlayWithoutLastPress(walkthrough, seconds);
         }
     }
 

@@ -9,20 +9,38 @@ public sealed class Steps(GameRun run, SceneObject level, Func<bool> won)
 {
     private const float RubbingGap = 90, SwipeSpeed = 2600;
 
+    /// <summary>The steps that touch the game: a tap, press, drag, stroke, hold or key.</summary>
+    private static readonly string[] Pressing = ["tap", "press", "hold", "drag", "trace", "swipe", "rub", "draw", "space", "left", "right", "wheel"];
+
     private int wrongBanners, wrongBannersSeen;
     private Behaviour? banner;
+
+    /// <summary>What the latest press took hold of, to be brought onto the places that the steps name.</summary>
+    private SceneObject? held;
 
     public List<long> Shots { get; } = [];
     public long FirstTouch { get; private set; }
     public long LastTouch { get; private set; }
 
+    /// <summary>The frame in which the last step that touches the game began.</summary>
+    public long LastPressingStep { get; private set; }
+
     private Player Player => run.Player;
+
+    /// <summary>The walkthrough's steps up to its last one that touches the game, and that step; null when none does.</summary>
+    public static (string Before, string Last)? SplitAtLastPress(string walkthrough)
+    {
+        var steps = walkthrough.Split(';', StringSplitOptions.TrimEntries);
+        var last = Array.FindLastIndex(steps, step => Pressing.Contains(step.Split(' ')[0]));
+        return last < 0 ? null : (string.Join("; ", steps[..last]), steps[last]);
+    }
 
     public void Perform(string walkthrough)
     {
         run.Stepped += Watch;
-        foreach (var step in walkthrough.Split(';', StringSplitOptions.TrimEntries))
+        foreach (var step in walkthrough.Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
         {
+            if (Pressing.Contains(step.Split(' ')[0])) LastPressingStep = run.World.Time.Frame;
             try
             {
                 Perform(step.Split(' ', StringSplitOptions.RemoveEmptyEntries));
@@ -49,8 +67,14 @@ public sealed class Steps(GameRun run, SceneObject level, Func<bool> won)
             case ["tap", var name, .. var times]:
                 for (var i = 0; i < Number(times.FirstOrDefault("1")); i++) Player.Tap(name, level);
                 break;
-            case ["press", var name]: Player.Press(name, level); break;
-            case ["release"]: Player.Release(); break;
+            case ["press", var name]:
+                held = Player.Reach(name, level);
+                Player.Press();
+                break;
+            case ["release"]:
+                Player.Release();
+                held = null;
+                break;
             case ["hold", var name, var seconds]: Perform($"press {name}", $"wait {seconds}", "release"); break;
             case ["drag", var name, .. var places]: Perform($"press {name}", $"move {string.Join(' ', places)}", "wait 0.1", "release"); break;
             case ["trace", var start, .. var places]: Trace(start, places); break;
@@ -65,10 +89,14 @@ public sealed class Steps(GameRun run, SceneObject level, Func<bool> won)
                 Player.TurnWheel((int)Number(notches));
                 break;
             case ["wait", var seconds]: run.Wait(Number(seconds)); break;
-            case ["see", var name]: run.WaitFor($"'{name}' to be seen", () => Seen(name).Any(), 20); break;
+            case ["see", var name]:
+                run.WaitFor($"'{name}' to be seen", () => Seen(name).Any(), 20);
+                Player.React();
+                break;
             case ["gone", var name]: run.WaitFor($"'{name}' to go", () => !Seen(name).Any(), 20); break;
             case ["near", var one, var other, var distance]:
                 run.WaitFor("them to come near", () => Seen(one).Any(a => Places(other).Any(b => Vector2.Distance(a.ScreenRect.Centre, b.ScreenRect.Centre) <= Number(distance))));
+                Player.React();
                 break;
             case ["ready"]: run.WaitFor("input to open", () => run.Game().levelStart); break;
             case ["wrong"]:
@@ -125,7 +153,10 @@ public sealed class Steps(GameRun run, SceneObject level, Func<bool> won)
         // Some targets appear only once their object is on its way.
         if (!Places(place).Any()) Player.MoveTo(Player.Pointer + new Vector2(0, 24));
         var target = Places(place).FirstOrDefault() ?? throw new PlaytestException($"a player could not see where '{place}' is");
-        return () => target.ScreenRect.Centre;
+
+        // Whatever is held keeps the spot by which it was grabbed, so its middle is what goes onto the place.
+        var grip = held is not null && run.World.Input.PointerHeld ? Player.Pointer - held.ScreenRect.Centre : Vector2.Zero;
+        return () => target.ScreenRect.Centre + grip;
     }
 
     /// <summary>Nobody would think of a key that the level does not show.</summary>

@@ -9,6 +9,7 @@ public sealed class GameRun : IDisposable
 {
     private readonly Queue<LogEntry> faults = [];
     private Renderer? renderer;
+    private Exposure? exposure;
 
     private GameRun(HeadlessHost host, Func<IHost, Assets, Log, World> begin)
     {
@@ -37,6 +38,9 @@ public sealed class GameRun : IDisposable
     public TimeSpan StepTime { get; private set; }
 
     public Renderer Renderer => renderer ??= new Renderer();
+
+    /// <summary>What the player sees of one thing at a time.</summary>
+    public Exposure Exposure => exposure ??= new Exposure(Renderer);
 
     /// <summary>The game as it launches.</summary>
     public static GameRun Launch(HeadlessHost? host = null) => new(host ?? new HeadlessHost(), QuandorGame.Start);
@@ -91,7 +95,11 @@ public sealed class GameRun : IDisposable
         return snapshot;
     }
 
-    public void Dispose() => renderer?.Dispose();
+    public void Dispose()
+    {
+        exposure?.Dispose();
+        renderer?.Dispose();
+    }
 
     private void ThrowFaults()
     {

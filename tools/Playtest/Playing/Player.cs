@@ -8,12 +8,19 @@ public sealed class Player(GameRun run)
 
     private const float ReachSpeed = 5000;
 
+    /// <summary>How late, in frames, and how far off, in screen units, an unsteady hand may be.</summary>
+    private const int Lateness = 9;
+    private const float Slip = 12;
+
     private static readonly float[] Shares = [0.5f, 0.35f, 0.65f, 0.2f, 0.8f, 0.08f, 0.92f];
 
     public Vector2 Pointer { get; private set; } = Screen.Centre;
 
     /// <summary>How many presses, keys and wheel turns there have been.</summary>
     public int Touches { get; private set; }
+
+    /// <summary>A hand that is late by up to 0.15 s and off by up to 12 units at every press, release and move; none when null.</summary>
+    public Chance? Unsteady { get; set; }
 
     private Input Input => run.World.Input;
 
@@ -26,10 +33,16 @@ public sealed class Player(GameRun run)
     public SceneObject Reach(string name, SceneObject? under = null, float patience = 15)
     {
         SceneObject? found = null;
+        Vector2? aim = null;
         run.WaitFor($"'{name}' to be there to press", () =>
         {
-            found = (under ?? run.World.Root).Named(name).FirstOrDefault(target => PressPoint(target) is not null);
-            return found is not null && Approach(PressPoint(found)!.Value, ReachSpeed);
+            Vector2? mark = null;
+            found = (under ?? run.World.Root).Named(name).FirstOrDefault(target => (mark = PressPoint(target)) is not null);
+            if (found is null) return false;
+
+            // Aimed once, and again only if the spot stops showing the target, as a hand corrects itself.
+            if (aim is not { } spot || !Hits(found, spot)) aim = Aim(found, mark!.Value);
+            return Approach(aim.Value, ReachSpeed);
         }, patience);
         return found!;
     }
@@ -63,6 +76,7 @@ public sealed class Player(GameRun run)
 
     public void Press()
     {
+        Hesitate();
         Touches++;
         Input.PointerDown();
         run.Step(3);
@@ -70,6 +84,7 @@ public sealed class Player(GameRun run)
 
     public void Release()
     {
+        Hesitate();
         Input.PointerUp();
         run.Step(8);
     }
@@ -78,25 +93,35 @@ public sealed class Player(GameRun run)
 
     public void MoveTo(Func<Vector2> goal, float speed = DragSpeed)
     {
-        run.WaitFor("the pointer to catch up", () => Approach(goal(), speed));
+        Hesitate();
+        var slip = Slipped();
+        run.WaitFor("the pointer to catch up", () => Approach(goal() + slip, speed));
         run.Step();
     }
 
     /// <summary>Keeps the pointer on something that moves.</summary>
     public void Follow(Func<Vector2> goal, float seconds)
     {
+        var slip = Slipped();
         for (var frame = 0; frame < seconds * 60; frame++)
         {
-            Approach(goal(), DragSpeed);
+            Approach(goal() + slip, DragSpeed);
             run.Step();
         }
     }
 
     public void SetKey(Key key, bool down)
     {
+        Hesitate();
         Touches++;
         Input.SetKey(key, down);
         run.Step();
+    }
+
+    /// <summary>A person who sees something happen needs a moment before the hand follows; a steady machine does not.</summary>
+    public void React()
+    {
+        if (Unsteady is { } hand) run.Step(15 + hand.Range(0, Lateness + 1));
     }
 
     public void HoldKey(Key key, float seconds)
@@ -117,13 +142,39 @@ public sealed class Player(GameRun run)
         }
     }
 
-    /// <summary>A point where the game's own hit test finds the object, if a player could know to press there.</summary>
+    /// <summary>
+    /// A point where a player sees the object, with nothing drawn over it, and where the game's own hit test finds it; none if a
+    /// player could not know to press there.
+    /// </summary>
     private Vector2? PressPoint(SceneObject target)
     {
-        if (!target.CanBeSeen() && !target.CanBeInferred()) return null;
+        if (!target.CanBeAimedAt() && !target.CanBeInferred()) return null;
+        run.Exposure.Look(target);
         var areas = target.Descendants().Prepend(target).Where(part => !part.Rect.IsEmpty);
         var points = areas.SelectMany(area => Shares.SelectMany(y => Shares.Select(x => area.LocalToScreen(area.Rect.At(new Vector2(x, y))))));
-        return points.Cast<Vector2?>().FirstOrDefault(point => Input.HitAt(point!.Value)?.IsUnder(target) == true);
+        return points.Cast<Vector2?>().FirstOrDefault(point => Hits(target, point!.Value));
+    }
+
+    /// <summary>Whether a press at the point lands on the target, as seen in the latest look at it.</summary>
+    private bool Hits(SceneObject target, Vector2 point) => Input.HitAt(point)?.IsUnder(target) == true && run.Exposure.Shows(point);
+
+    /// <summary>Where an unsteady hand lands when it aims at the object: off the mark, but still on what it aimed at.</summary>
+    private Vector2 Aim(SceneObject target, Vector2 mark)
+    {
+        for (var attempt = 0; Unsteady is not null && attempt < 4; attempt++)
+        {
+            var landed = mark + Slipped();
+            if (Hits(target, landed)) return landed;
+        }
+
+        return mark;
+    }
+
+    private Vector2 Slipped() => Unsteady is { } hand ? Vectors.Direction(hand.Range(0f, 360f)) * hand.Range(0f, Slip) : Vector2.Zero;
+
+    private void Hesitate()
+    {
+        if (Unsteady is { } hand) run.Step(hand.Range(0, Lateness + 1));
     }
 
     /// <summary>One frame's movement, within the window. True on arrival.</summary>

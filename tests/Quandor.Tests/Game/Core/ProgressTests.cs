@@ -28,6 +28,9 @@ public sealed class ProgressTests
     public void TheRemoteSwitchesDecideWhatFollowsAWin(int order, string follows, params string[] switches)
     {
         using var run = ResumeAt(order, switches);
+
+        // The new flow goes straight into the level, whose map button shows once the loading screen has gone.
+        if (switches.Contains("NewLevelFlow")) run.Playing();
         Assert.Equal(switches.Contains("NewLevelFlow"), run.Player.CanPress("menuNewFlow"));
         Assert.Equal(follows, WhereIs(PressNext(run.Finish())));
         Assert.Equal((order + 1, order + 1), (run.Stored("BolumNo"), run.Stored("FAKE")));
