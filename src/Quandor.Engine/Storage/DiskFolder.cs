@@ -20,8 +20,8 @@ public sealed class DiskFolder(string root, Log log) : IDataFolder
 
     public bool Write(string name, string text) => Try("write", name, () => Replace(name, text));
 
-    public Task<string?> WriteInBackground(string text, params string[] names) =>
-        Task.Run(() => FailureOf(() => Array.ForEach(names, name => Replace(name, text))));
+    public Task<string?> WriteInBackground(params (string Name, string Text)[] files) =>
+        Task.Run(() => FailureOf(() => Array.ForEach(files, file => Replace(file.Name, file.Text))));
 
     public bool Append(string name, string text) => Try("write", name, () => File.AppendAllText(PathToWrite(name), text));
 

@@ -26,7 +26,7 @@ public sealed class DiskFolderTests : IDisposable
         disk.Write("file", new string('a', length));
         for (var letter = 'b'; letter < 'l'; letter++)
         {
-            var writing = disk.WriteInBackground(new string(letter, length), "file");
+            var writing = disk.WriteInBackground(("file", new string(letter, length)));
             while (!writing.IsCompleted) Assert.Equal(length, disk.Size("file"));
             Assert.Null(await writing);
         }
