@@ -37,7 +37,7 @@ internal sealed class GameLoop : IDisposable
             log.Info("The first frame is on screen.");
             // Not sooner, or the start would wait for the picture parser to warm up.
             window.SetIcon(icon.Rasterise(GameWindow.IconSize));
-            while (!(signals.IsRaised || events.IsCloseRequested || world.QuitRequested)) Turn();
+            while (!(signals.IsRaised || events.IsCloseRequested || world.QuitRequested || GameWindow.IsGone)) Turn();
         }
         finally
         {
@@ -55,7 +55,7 @@ internal sealed class GameLoop : IDisposable
         events.Deliver();
         host.Notifier.ShowDue();
         if (window.IsMinimised != isPaused) TogglePause();
-        if (!isPaused) PlayDueFrames();
+        if (!isPaused && !GameWindow.IsGone) PlayDueFrames();
     }
 
     private void PlayDueFrames()

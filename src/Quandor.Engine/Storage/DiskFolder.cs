@@ -20,10 +20,10 @@ public sealed class DiskFolder(string root, Log log) : IDataFolder
 
     public bool Write(string name, string text) => Try("write", name, () => Replace(name, text));
 
-    public Task<string?> WriteInBackground(string text, params string[] names) =>
-        Task.Run(() => FailureOf(() => Array.ForEach(names, name => Replace(name, text))));
+    public Task<string?> WriteInBackground(params (string Name, string Text)[] files) =>
+        Task.Run(() => FailureOf(() => Array.ForEach(files, file => Replace(file.Name, file.Text))));
 
-    public bool Append(string name, string text) => Try("write", name, () => File.AppendAllText(PathToWrite(name), text));
+    public bool Append(string name, string text) => Try("write", name, () => AppendWhole(name, text));
 
     public bool Move(string name, string newName) => Try("move", name, () => File.Move(PathOf(name), PathOf(newName), overwrite: true));
 
@@ -41,13 +41,39 @@ public sealed class DiskFolder(string root, Log log) : IDataFolder
     {
         var path = PathToWrite(name);
         var temporary = path + ".tmp";
-        using (var file = File.Create(temporary))
+        try
+        {
+            using (var file = File.Create(temporary))
+            {
+                file.Write(Encoding.UTF8.GetBytes(text));
+                // Without this a power cut can keep the rename and lose the contents.
+                file.Flush(flushToDisk: true);
+            }
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch
+        {
+            // A full disk should not be left fuller still with half a copy.
+            File.Delete(temporary);
+            throw;
+        }
+    }
+
+    /// <summary>A disk that fills up halfway through leaves the text out altogether, so the next text does not run on from a stump.</summary>
+    private void AppendWhole(string name, string text)
+    {
+        // Unbuffered, so that nothing is left over to be written when the file is closed.
+        using var file = new FileStream(PathToWrite(name), FileMode.OpenOrCreate, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        var length = file.Seek(0, SeekOrigin.End);
+        try
         {
             file.Write(Encoding.UTF8.GetBytes(text));
-            // Without this a power cut can keep the rename and lose the contents.
-            file.Flush(flushToDisk: true);
         }
-        File.Move(temporary, path, overwrite: true);
+        catch (IOException)
+        {
+            file.SetLength(length);
+            throw;
+        }
     }
 
     private bool Try(string verb, string name, Action work)

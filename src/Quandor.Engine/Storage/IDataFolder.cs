@@ -18,10 +18,10 @@ public interface IDataFolder
     bool Write(string name, string text);
 
     /// <summary>
-    /// Writes the text to each file in turn, like <see cref="Write"/>, but without holding up the caller.
+    /// Writes each file in turn, like <see cref="Write"/>, but without holding up the caller.
     /// Nothing is logged: the result is null, or the reason for the failure.
     /// </summary>
-    Task<string?> WriteInBackground(string text, params string[] names);
+    Task<string?> WriteInBackground(params (string Name, string Text)[] files);
 
     bool Append(string name, string text);
 

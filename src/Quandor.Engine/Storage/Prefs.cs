@@ -12,6 +12,12 @@ public sealed class Prefs
     private readonly Dictionary<string, object> values;
     private readonly HashSet<string> reportedKeys = [];
 
+    /// <summary>
+    /// The backup's values where they differ from the file's and the game has not read them yet. Until it does, the backup keeps
+    /// them, so that a value typed in by hand, or damaged, cannot spread to the one copy that may still be sound.
+    /// </summary>
+    private readonly Dictionary<string, object> backupDifferences;
+
     /// <summary>Null while there is nothing left to write.</summary>
     private float? secondsToSave;
     private Task<string?>? saving;
@@ -21,7 +27,7 @@ public sealed class Prefs
     {
         this.log = log;
         file = new PrefsFile(folder, log);
-        (values, var isFromBackup) = file.Load();
+        (values, backupDifferences, var isFromBackup) = file.Load();
         if (isFromBackup) SaveIn(0);
     }
 
@@ -31,9 +37,18 @@ public sealed class Prefs
 
     public int GetInt(string key, int fallback = 0) => Get(key, fallback, "a whole number");
 
+    /// <summary>
+    /// A value that is not sound is mended from the backup, where that is. Otherwise it is returned as it is, for the caller to judge.
+    /// </summary>
+    public int GetInt(string key, int fallback, Predicate<int> isSound) => Get(key, fallback, "a whole number", isSound);
+
     // JSON does not tell 2.0 from 2, so a whole float comes back from the file as an int.
-    public float GetFloat(string key, float fallback = 0) =>
-        values.GetValueOrDefault(key) is int whole ? whole : Get(key, fallback, "a number");
+    public float GetFloat(string key, float fallback = 0)
+    {
+        if (values.GetValueOrDefault(key) is not int whole) return Get(key, fallback, "a number");
+        Settle(key);
+        return whole;
+    }
 
     public string GetString(string key, string fallback = "") => Get(key, fallback, "a text");
 
@@ -49,12 +64,14 @@ public sealed class Prefs
 
     public void DeleteKey(string key)
     {
+        backupDifferences.Remove(key);
         if (values.Remove(key)) SaveIn(SaveDelay);
     }
 
     public void DeleteAll()
     {
         values.Clear();
+        backupDifferences.Clear();
         SaveIn(SaveDelay);
     }
 
@@ -82,9 +99,19 @@ public sealed class Prefs
         FinishSaving();
     }
 
-    private T Get<T>(string key, T fallback, string kind)
+    private T Get<T>(string key, T fallback, string kind, Predicate<T>? isSound = null)
     {
         if (!values.TryGetValue(key, out var value)) return fallback;
+        bool IsSound(object candidate) => candidate is T typed && (isSound?.Invoke(typed) ?? true);
+
+        if (Settle(key) is { } backup && !IsSound(value) && IsSound(backup))
+        {
+            var (found, mended) = (PrefsJson.Describe(value), PrefsJson.Describe(backup));
+            log.Warning($"\"{key}\" in {PrefsFile.Name} cannot be {found}; {PrefsFile.BackupName} has {mended}, which is used.");
+            values[key] = backup;
+            return (T)backup;
+        }
+
         if (value is T typed) return typed;
         if (reportedKeys.Add(key)) log.Warning($"\"{key}\" in {PrefsFile.Name} is not {kind}; its default is used.");
         return fallback;
@@ -92,6 +119,7 @@ public sealed class Prefs
 
     private void Set(string key, object value)
     {
+        backupDifferences.Remove(key);
         if (value.Equals(values.GetValueOrDefault(key))) return;
         values[key] = value;
         SaveIn(SaveDelay);
@@ -103,7 +131,23 @@ public sealed class Prefs
     private void StartSaving()
     {
         secondsToSave = null;
-        saving = file.Write(values);
+        saving = file.Write(values, backupDifferences.Count == 0 ? null : BackupValues());
+    }
+
+    /// <summary>The game has read the value, so the backup can take whatever it turns out to be.</summary>
+    /// <returns>The backup's value, if it was different.</returns>
+    private object? Settle(string key)
+    {
+        if (!backupDifferences.Remove(key, out var backup)) return null;
+        SaveIn(SaveDelay);
+        return backup;
+    }
+
+    private Dictionary<string, object> BackupValues()
+    {
+        var backup = new Dictionary<string, object>(values);
+        foreach (var (key, value) in backupDifferences) backup[key] = value;
+        return backup;
     }
 
     private void FinishSaving()

@@ -9,19 +9,35 @@ internal sealed class PrefsFile(IDataFolder folder, Log log)
     /// <summary>Damaged files that could not be moved out of the way. They may be all that is left of someone's progress.</summary>
     private readonly List<string> untouchable = [];
 
-    public (Dictionary<string, object> Values, bool IsFromBackup) Load()
+    /// <returns>
+    /// The values, and those of the backup that differ from them: while the game has not yet read such a value, nobody knows which is
+    /// sound. Empty when the values are the backup's own.
+    /// </returns>
+    public (Dictionary<string, object> Values, Dictionary<string, object> BackupDifferences, bool IsFromBackup) Load()
     {
-        if (Read(Name) is { } values) return (values, false);
-        if (Read(BackupName) is not { } backup) return ([], false);
+        if (Read(Name) is { } values) return (values, BackupDifferences(values), false);
+        if (Read(BackupName) is not { } backup) return ([], [], false);
         log.Warning($"Progress is restored from {BackupName}.");
-        return (backup, true);
+        return (backup, [], true);
     }
 
+    /// <param name="backup">The backup's values, when they are not the same as the file's.</param>
     /// <returns>Null once written, or the reason for the failure.</returns>
-    public Task<string?> Write(Dictionary<string, object> values) =>
-        new[] { Name, BackupName }.Except(untouchable).ToArray() is [_, ..] names
-            ? folder.WriteInBackground(PrefsJson.Format(values), names)
+    public Task<string?> Write(Dictionary<string, object> values, Dictionary<string, object>? backup = null)
+    {
+        var text = PrefsJson.Format(values);
+        (string Name, string Text)[] files = [(Name, text), (BackupName, backup is null ? text : PrefsJson.Format(backup))];
+        return files.Where(file => !untouchable.Contains(file.Name)).ToArray() is [_, ..] writable
+            ? folder.WriteInBackground(writable)
             : Task.FromResult<string?>("a damaged file is in the way.");
+    }
+
+    // A damaged backup is left alone here: the next save replaces it, as it always has.
+    private Dictionary<string, object> BackupDifferences(Dictionary<string, object> values) =>
+        (folder.Exists(BackupName) ? folder.Read(BackupName) : null) is { } text && PrefsJson.Parse(text) is { } backup
+            ? backup.Where(pair => values.TryGetValue(pair.Key, out var value) && !PrefsJson.AreSame(value, pair.Value))
+                .ToDictionary()
+            : [];
 
     private Dictionary<string, object>? Read(string name)
     {

@@ -45,6 +45,17 @@ internal static class PrefsJson
         return Encoding.UTF8.GetString(buffer.WrittenSpan);
     }
 
+    /// <summary>One value, as the file shows it.</summary>
+    public static string Describe(object value) => value switch
+    {
+        string text => JsonSerializer.Serialize(text),
+        JsonElement other => other.GetRawText(),
+        _ => Convert.ToString(value, System.Globalization.CultureInfo.InvariantCulture)!,
+    };
+
+    public static bool AreSame(object value, object other) =>
+        value.Equals(other) || (value is JsonElement element && other is JsonElement otherElement && element.GetRawText() == otherElement.GetRawText());
+
     private static object ValueOf(JsonElement element) => element.ValueKind switch
     {
         JsonValueKind.String => element.GetString()!,

@@ -28,8 +28,13 @@ internal sealed unsafe class GameWindow : IDisposable
             AppInfo.Name, WidthFor(height), height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         if (window is null) throw new LaunchException($"cannot open a window: {SDL_GetError()}");
         SDL_SetWindowMinimumSize(window, WidthFor(MinimumHeight), MinimumHeight);
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            X11Errors.Watch((ulong)SDL_GetNumberProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0));
         hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
     }
+
+    /// <summary>Destroyed from outside, by another program or a vanishing display.</summary>
+    public static bool IsGone => X11Errors.IsWindowGone;
 
     public delegate void Painter(IntPtr bgraPixels, int width, int height, int stride);
 

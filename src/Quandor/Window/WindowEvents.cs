@@ -7,6 +7,8 @@ namespace Quandor.Desktop;
 /// <summary>Hands the window's mouse and keys to the game. SDL reports a finger as a mouse too.</summary>
 internal sealed unsafe class WindowEvents(GameWindow window, Input input)
 {
+    private readonly PressEchoes echoes = new();
+
     public bool IsCloseRequested { get; private set; }
 
     /// <summary>Sleeps until there is something to deliver, or the time is up.</summary>
@@ -29,7 +31,7 @@ internal sealed unsafe class WindowEvents(GameWindow window, Input input)
                 input.PointerMove(window.ToVirtual(happening.motion.x, happening.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
-                when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                when happening.button.Button == SDLButton.SDL_BUTTON_LEFT && echoes.IsReal(happening.button.down, happening.button.timestamp):
                 input.PointerMove(window.ToVirtual(happening.button.x, happening.button.y));
                 if (happening.button.down) input.PointerDown();
                 else input.PointerUp();

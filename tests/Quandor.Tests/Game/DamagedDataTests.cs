@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Quandor.Engine;
 using Quandor.Playtest;
 
@@ -29,5 +30,31 @@ public class DamagedDataTests
         run.FindWayToLevel();
         run.WinLevel();
         run.FindWayToMap();
+    }
+
+    [Theory]
+    [InlineData("Puan", "\"abc\"")]
+    [InlineData("Puan", "-1")]
+    [InlineData("BolumNo", "0")]
+    [InlineData("BolumNo", "-5")]
+    [InlineData("BolumNo", "\"abc\"")]
+    [InlineData("BolumNo", "99999")]
+    public void AnUnsoundProgressIsMendedFromTheBackup(string key, string value)
+    {
+        var host = new HeadlessHost();
+        host.Data.Write("prefs.backup.json", """{ "BolumNo": 5, "Puan": 345 }""");
+        var stored = new Dictionary<string, string> { ["BolumNo"] = "5", ["Puan"] = "345", [key] = value };
+        host.Data.Write("prefs.json", $"{{ {string.Join(", ", stored.Select(pair => $"\"{pair.Key}\": {pair.Value}"))} }}");
+        using var run = GameRun.Launch(host);
+        run.PressThroughStart();
+        run.Wait(3);
+
+        Assert.Equal((5, 345), (run.Game().orderNumber, run.Game().GetCoin()));
+        Assert.Single(run.Logged, entry => entry.Kind == LogKind.Warning && entry.Message.Contains($"\"{key}\" in prefs.json"));
+        foreach (var name in new[] { "prefs.json", "prefs.backup.json" })
+        {
+            var saved = JsonNode.Parse(host.Data.Read(name)!)!;
+            Assert.Equal((5, 345), ((int)saved["BolumNo"]!, (int)saved["Puan"]!));
+        }
     }
 }

@@ -76,6 +76,9 @@ public sealed class Desk(int displayWidth = 1280, int displayHeight = 1200) : ID
     /// <summary>Asks the window to close, as the button on its title bar would.</summary>
     public void Close() => CloseButton.Press(Display.Name, nuint.Parse(windowId));
 
+    /// <summary>Takes the window away without asking, as another program may.</summary>
+    public void Destroy() => Display.Xdotool("windowclose", windowId);
+
     public SKBitmap Screenshot() => Display.Screenshot(Bounds);
 
     public void Dispose()

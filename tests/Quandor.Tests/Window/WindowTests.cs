@@ -7,17 +7,26 @@ public class WindowTests
 {
     [Theory]
     [InlineData("close")]
+    [InlineData("destroy")]
     [InlineData("TERM")]
     [InlineData("INT")]
-    public void QuitsCleanly(string how)
+    [InlineData("HUP")]
+    public async Task QuitsCleanlyWithWhatWasJustDoneSaved(string how)
     {
-        using var desk = new Desk();
+        using var desk = new Desk().Prepare();
         var game = desk.Launch();
+        var clicking = desk.SkipALevel();
+
+        // Well inside the quarter of a second that a save may wait.
+        game.WaitUntil(desk.HasSkipped, "a level to be skipped");
         if (how == "close") desk.Close();
+        else if (how == "destroy") desk.Destroy();
         else game.Signal(how);
 
         Assert.Equal(0, game.WaitForExit());
         Assert.DoesNotContain(game.ErrorLines, line => !line.StartsWith("Warning"));
+        Assert.Equal((Skipping.FirstOrder + 1, Skipping.FirstCoins - Skipping.SkipPrice), ((int)desk.Prefs["BolumNo"]!, (int)desk.Prefs["Puan"]!));
+        await clicking;
     }
 
     [Fact]

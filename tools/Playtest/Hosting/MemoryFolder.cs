@@ -23,8 +23,8 @@ public sealed class MemoryFolder : IDataFolder
     public bool Write(string name, string text) => Put(name, new(text));
 
     // Done at once, so that a run repeats exactly.
-    public Task<string?> WriteInBackground(string text, params string[] names) =>
-        Task.FromResult(names.All(name => Write(name, text)) ? null : "The folder is read-only.");
+    public Task<string?> WriteInBackground(params (string Name, string Text)[] files) =>
+        Task.FromResult(files.All(file => Write(file.Name, file.Text)) ? null : "The folder is read-only.");
 
     public bool Append(string name, string text) => !IsReadOnly && Put(name, (Find(name) ?? new()).Append(text));
 

@@ -54,9 +54,9 @@ public sealed partial class GameManager : Singleton<GameManager>
     private static FirebaseRemote firebase => FirebaseRemote.Instance;
     private static LevelOrderList Order => firebase.levelOrderList;
 
-    public int GetLastLevelId() => Prefs.GetInt(ProgressKey, 1);
+    public int GetLastLevelId() => Prefs.GetInt(ProgressKey, 1, place => place >= 1 && place <= Settings.Instance.thisBuildLevelCount + 1);
 
-    public int GetCoin() => Prefs.GetInt(CoinKey);
+    public int GetCoin() => Prefs.GetInt(CoinKey, 0, coins => coins >= 0);
 
     public void SaveCoin(int deger) => Prefs.SetInt(CoinKey, deger);
 

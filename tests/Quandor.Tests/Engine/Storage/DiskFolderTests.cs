@@ -26,7 +26,7 @@ public sealed class DiskFolderTests : IDisposable
         disk.Write("file", new string('a', length));
         for (var letter = 'b'; letter < 'l'; letter++)
         {
-            var writing = disk.WriteInBackground(new string(letter, length), "file");
+            var writing = disk.WriteInBackground(("file", new string(letter, length)));
             while (!writing.IsCompleted) Assert.Equal(length, disk.Size("file"));
             Assert.Null(await writing);
         }
@@ -56,5 +56,26 @@ public sealed class DiskFolderTests : IDisposable
         for (var line = 10; line < 20; line++) file.AppendLine($"{line}");
 
         Assert.Equal(("16\n17\n18\n", "19\n"), (disk.Read("lines.old"), disk.Read("lines")));
+    }
+
+    [Fact]
+    public void AFullDiskLeavesNoHalfLineNorHalfAFileBehind()
+    {
+        using var disk = new SmallDisk(kilobytes: 64);
+        var folder = new DiskFolder(disk.Root, log);
+        var lines = new CappedFile(folder, "events.jsonl", maxBytes: 1 << 20);
+        string Line(int number) => $$"""{"time":"2026-01-01T00:00:{{number:00}}","event":"Start","padding":"{{new string('x', 700)}}"}""";
+
+        lines.AppendLine(Line(0));
+        disk.Fill();
+        for (var number = 1; number < 10; number++) lines.AppendLine(Line(number));
+        Assert.False(folder.Write("prefs.json", new string('x', 20_000)));
+        disk.Free();
+        lines.AppendLine(Line(10));
+
+        var written = File.ReadAllLines(disk.PathOf("events.jsonl"));
+        Assert.All(written, line => System.Text.Json.JsonDocument.Parse(line).Dispose());
+        Assert.Equal([Line(0), Line(10)], written.Where(line => line == Line(0) || line == Line(10)));
+        Assert.Equal(["events.jsonl"], Directory.GetFiles(disk.Root).Select(Path.GetFileName));
     }
 }

@@ -113,6 +113,35 @@ public class PrefsTests
         Assert.Equal(40, Open().GetInt("coins"));
     }
 
+    [Theory]
+    [InlineData("\"abc\"", 345)]
+    [InlineData("-5", 345)]
+    [InlineData("[1]", 345)]
+    [InlineData("\"abc\"", "\"abc\"")]
+    public void AnUnsoundValueIsMendedFromASoundBackupWhichItNeverReaches(string value, object backup)
+    {
+        folder.Write("prefs.json", $$"""{ "coins": {{value}}, "level": 5 }""");
+        folder.Write("prefs.backup.json", $$"""{ "coins": {{backup}}, "level": 4 }""");
+        var prefs = Open();
+
+        // Other values are saved before the game gets round to reading the coins.
+        prefs.SetInt("volume", 3);
+        prefs.Flush();
+        Assert.Contains($"\"coins\": {backup}", folder.Read("prefs.backup.json"));
+        Assert.Contains("\"level\": 4", folder.Read("prefs.backup.json"));
+
+        // The level is read, and found sound: the file was right, and now the backup agrees.
+        var (coins, level) = (prefs.GetInt("coins", 0, amount => amount >= 0), prefs.GetInt("level", 1, place => place >= 1));
+        Assert.Equal((backup is int sound ? sound : 0, 5), (coins, level));
+        if (backup is int) Assert.Contains("prefs.backup.json has 345", Assert.Single(logged));
+        prefs.Flush();
+        foreach (var name in new[] { "prefs.json", "prefs.backup.json" })
+        {
+            Assert.Contains("\"level\": 5", folder.Read(name));
+            if (backup is int) Assert.Contains("\"coins\": 345", folder.Read(name));
+        }
+    }
+
     [Fact]
     public void AFailingDiskIsLoggedOnceAndTriedAgain()
     {

@@ -110,6 +110,23 @@ public sealed class PublisherTests : IDisposable
     }
 
     [Fact]
+    public void WithoutASigningKeyNothingIsSignedOrSentAndThatIsSaidOnce()
+    {
+        Offer("first", "RUNNING");
+        var host = new HeadlessHost { Network = new() { Behind = server } }.WithSettings($$"""
+            { "remote": { "KXCrosspromo": 1 }, "KXMainSettings": { "ApiHost": "{{server.Url}}", "ApiKey": "api-key" } }
+            """);
+        using var run = GameRun.Launch(host).Ready();
+        run.Playing();
+        KXCrosspromo.Play();
+        run.Wait(5);
+
+        Assert.Empty(server.Requests);
+        Assert.Single(run.Logged, entry => entry.Message.Contains("no SigningKey"));
+        Assert.Null(KXRemoteConfig.CurrentABTest);
+    }
+
+    [Fact]
     public void AListedVideoChoosesNeitherAFileNorAProgram()
     {
         server.Answer = request => (200, request.Path.Split('/')[2] switch

@@ -17,9 +17,20 @@ public static class KXAPIHelpers
     public static string CreateUniqueId(params string[] strings) =>
         CreateToken(string.Concat(strings)).Replace("+", "").Replace("/", "")[..10];
 
-    /// <summary>The address of one of the service's resources for this app; null while no host is set.</summary>
-    public static string? UrlOf(string path, string query = "") =>
-        Settings.ApiHost == "" ? null : Settings.ApiHost.TrimEnd('/') + path + World.Current.Host.Device.AppId + query;
+    /// <summary>The address of one of the service's resources for this app; null while no host, or no key to sign with, is set.</summary>
+    public static string? UrlOf(string path, string query = "")
+    {
+        if (Settings.ApiHost == "") return null;
+        if (Settings.SigningKey == "")
+        {
+            // A request signed with an empty key would be refused, or worse, taken.
+            var warning = World.Current.Shared<KeyWarning>();
+            if (!warning.IsGiven) World.Current.Log.Warning("KXMainSettings has an ApiHost but no SigningKey, so nothing is asked of it.");
+            warning.IsGiven = true;
+            return null;
+        }
+        return Settings.ApiHost.TrimEnd('/') + path + World.Current.Host.Device.AppId + query;
+    }
 
     /// <summary>The headers belong to this request alone, so no other host ever sees them.</summary>
     public static WebRequest Signed(string url, string? deviceId = null)
@@ -34,5 +45,10 @@ public static class KXAPIHelpers
         };
         if (deviceId is not null) headers["x-device-id"] = deviceId;
         return new WebRequest(url) { Headers = headers };
+    }
+
+    private sealed class KeyWarning
+    {
+        public bool IsGiven;
     }
 }
