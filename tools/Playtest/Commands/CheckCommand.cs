@@ -21,7 +21,7 @@ public static class CheckCommand
         {
             using var run = GameRun.Empty();
             TemplateLibrary.Parse(Path.GetRelativePath(Environment.CurrentDirectory, file), File.ReadAllText(file)).Check(run.World);
-            return null;
+            return NameCheck.Fault(file, run.World);
         }
         catch (Exception exception) when (exception is TemplateException or IOException)
         {

@@ -1,3 +1,5 @@
+using Quandor.Game.Core;
+
 namespace Quandor.Playtest;
 
 /// <summary>Writes pictures of levels, screens or the kit into a folder.</summary>
@@ -46,7 +48,7 @@ public static class ShotsCommand
         {
             List<long> moments = [];
             fault ??= PlayCommand.Fault(() => moments = Moments(level, walkthrough, options));
-            using var run = LevelPlay.Open(level, options.NewHost());
+            using var run = Open(level, options);
             run.Stepped += () => frames.AddRange(moments.Where(moment => moment == run.World.Time.Frame).Select(_ => run.Shoot(FrameWidth)));
             var play = new LevelPlay(run) { ChecksComposition = options.Language == "en" };
             if (fault is not null)
@@ -68,9 +70,38 @@ public static class ShotsCommand
         return fault is null;
     }
 
+    /// <summary>
+    /// Opens the level where a player meets it, so that its title is the one that they see: a developer's load by number keeps the title of
+    /// the level before. Its first place in the order comes first, then the special days and the bonus slots. The level is then loaded again
+    /// by number, because the walkthroughs play it without the hands of a judgement's tutorial.
+    /// </summary>
+    private static GameRun Open(int level, Options options)
+    {
+        var run = LevelPlay.Open(level, options.NewHost());
+        var (game, order) = (run.Game(), FirebaseRemote.Instance.levelOrderList.liste);
+        if (order.Index().Skip(1).Where(entry => entry.Item.Number == level).Select(entry => entry.Index).FirstOrDefault() is > 0 and var place)
+        {
+            game.orderNumber = place;
+            game.LoadLevel(special: false, 0, bonus: false);
+        }
+        else if (game.specialLevelIds.IndexOf(level) is >= 0 and var day)
+        {
+            game.LoadLevel(special: true, day, bonus: false);
+        }
+        else if (game.BonusLevelIds.IndexOf(level) is >= 0 and var slot)
+        {
+            (BonusLevelManager.instance.currentBonusLevelId, BonusLevelManager.instance.currentBonusOrderId) = (level, slot);
+            game.LoadLevel(special: false, 0, bonus: true);
+        }
+
+        game.CheatLoadLevel(level);
+        run.Step();
+        return run;
+    }
+
     private static List<long> Moments(int level, string walkthrough, Options options)
     {
-        using var run = LevelPlay.Open(level, options.NewHost());
+        using var run = Open(level, options);
         var play = new LevelPlay(run) { ChecksComposition = options.Language == "en" };
         var first = run.World.Time.Frame + 1;
         play.Play(walkthrough);

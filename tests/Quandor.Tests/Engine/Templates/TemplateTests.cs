@@ -63,6 +63,26 @@ public class TemplateTests
         Assert.Equal(root, root.Get<Needy>().friend.Parent);
     }
 
+    [Theory]
+    [InlineData("use: verdict,", "use: verdict, name: trueEfect,", "'trueEfect' fills no field; did you mean Level3.trueEffect?")]
+    [InlineData("hide: [speechBubble1,", "hide: [speechBuble1,", "there is no object 'speechBuble1'")]
+    [InlineData("set: { hintText:", "set: { hintTxt:", "unknown key 'hintTxt'")]
+    public void TheCheckCatchesAMisspeltNameInALevel(string written, string misspelt, string fault)
+    {
+        var file = Path.Combine(Path.GetTempPath(), $"Level3-{Guid.NewGuid():N}.yaml");
+        var level = File.ReadAllText(Path.Combine(Repository.Root, "resources/Levels/Level3.yaml"));
+        Assert.Contains(written, level);
+        File.WriteAllText(file, level.Replace(written, misspelt));
+        try
+        {
+            Assert.Contains(fault, CheckCommand.Fault(file));
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+
     [Fact]
     public void EveryShippedTemplateIsSound() =>
         Assert.Empty(CheckCommand.AllFiles.Select(file => CheckCommand.Fault(Path.Combine(Repository.Root, "resources", file))).OfType<string>());

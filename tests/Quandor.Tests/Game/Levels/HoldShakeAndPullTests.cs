@@ -6,13 +6,36 @@ namespace Quandor.Tests.Game.Levels;
 public class HoldShakeAndPullTests
 {
     [Theory]
-    [InlineData(396, "brideButton", 1 / 2.5f)]
+    [InlineData(396, "brideButton", 1 / 4.5f)]
     [InlineData(20, "clockButton", 2 / 2.4f)]
     public void TheRingCountsAnEarlierHoldOnlyWhereTheLevelDoes(int level, string held, float fill)
     {
         using var run = LevelPlay.Open(level, new HeadlessHost());
         var scene = Perform(run, $"ready; hold {held} 1; gone gauge; press {held}; wait 1; see gauge");
         Assert.Equal(fill, scene.Find(held)!.Get<HoldProgress>().gauge.Fill, 0.05f);
+    }
+
+    [Theory]
+    [InlineData("hold scalesButton 4.4", false)]
+    [InlineData("hold scalesButton 3; hold scalesButton 3", false)]
+    [InlineData("hold scalesButton 4.6", true)]
+    public void TheScalesTipForOneHoldThatRoundsToMoreThanFourSeconds(string holds, bool tipped)
+    {
+        using var run = LevelPlay.Open(404, new HeadlessHost());
+        var level = Perform(run, $"ready; {holds}; wait 0.1").Get<Level404>();
+        Assert.Equal(tipped, level.scalesButton.done);
+        Assert.Equal(tipped, level.levelComplated);
+    }
+
+    [Fact]
+    public void TheWormholeOpensAtSixTimesItsSizeBeforeTheHoldIsDone()
+    {
+        using var run = LevelPlay.Open(59, new HeadlessHost());
+        var level = Perform(run, "ready; press pressedButton; wait 2.9").Get<Level59>();
+        Assert.False(level.levelComplated);
+        run.Wait(0.2f);
+        Assert.True(level.levelComplated);
+        Assert.False(level.pressedButton.done);
     }
 
     [Fact]
