@@ -53,7 +53,11 @@ public class StrictPlayerTests
             case "a win on a timer" or "a right answer on a timer":
                 AfterInputOpens(run, 10, () => level.Get<BaseLevel>().LevelComplated());
                 break;
-            case "a catch area too narrow for a person": Named("controlFall").Size = new Vector2(16, 70); break;
+            case "a catch area too narrow for a person":
+                // Both 16 units wide: a window of a few frames.
+                Named("controlFall").Size = new Vector2(16, 70);
+                Named("feet").Size = new Vector2(16, 120);
+                break;
             case "a second level-end panel": AfterTheWin(run, 3, () => UiManager.Instance.ShowLevelEnd("Again!")); break;
             case "a wrong answer after the win": AfterTheWin(run, 1, () => UiManager.Instance.ShowTrueOrFalse(false)); break;
             case "a second completion": AfterTheWin(run, 1, run.Game().LevelCompated); break;
