@@ -13,6 +13,9 @@ internal sealed record Member(string Name, string Key, Type Type, bool Required,
 
     public static Member? Find(Type type, string key) => Of(type).GetValueOrDefault(KeyOf(key));
 
+    /// <summary>The keys by which templates fill the type's members.</summary>
+    public static IEnumerable<string> Keys(Type type) => Of(type).Keys;
+
     /// <summary>Templates write `FontSize` as fontSize, and may leave out a leading underscore.</summary>
     private static string KeyOf(string name) => name.TrimStart('_') is [var first, .. var rest] ? char.ToLowerInvariant(first) + rest : name;
 

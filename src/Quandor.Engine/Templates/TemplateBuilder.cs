@@ -96,8 +96,9 @@ internal sealed class TemplateBuilder(World world)
     {
         foreach (var entry in entries)
         {
-            var (behaviour, member) = FindMember(behaviours, entry.Key)
-                ?? throw entry.Unknown($"on '{self.Name}' ({string.Join(", ", behaviours.Select(b => b.GetType().Name).DefaultIfEmpty("no behaviours"))})");
+            var (behaviour, member) = FindMember(behaviours, entry.Key) ?? throw entry.Unknown(
+                $"on '{self.Name}' ({string.Join(", ", behaviours.Select(b => b.GetType().Name).DefaultIfEmpty("no behaviours"))})"
+                + (Spelling.Meant(entry.Key, behaviours.SelectMany(b => Member.Keys(b.GetType()))) is { } meant ? $"; did you mean {meant}?" : ""));
             if (!entry.Value.Node.IsNull && (filled.Add((behaviour, member)) || overwrite)) reader.Assign(behaviour, member, entry.Value, self);
         }
     }

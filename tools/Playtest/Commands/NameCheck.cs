@@ -9,8 +9,6 @@ namespace Quandor.Playtest;
 /// </summary>
 public static class NameCheck
 {
-    private const int MostEdits = 2;
-
     /// <summary>The first such name in a template that builds, or null.</summary>
     public static string? Fault(string file, World world)
     {
@@ -41,7 +39,7 @@ public static class NameCheck
 
     /// <summary>
     /// What the objects of that name probably meant, when none of them fills a field of an object above it: a field of the template's script
-    /// left empty, at most two slips away and no more than one in five letters, so that short words that merely look alike pass.
+    /// left empty that the name is a slip or two away from.
     /// </summary>
     private static string? Slip(SceneObject root, string name)
     {
@@ -49,10 +47,10 @@ public static class NameCheck
         var fields = root.Descendants(hiddenToo: true).Where(o => o.Name == name).SelectMany(bearer => Above(bearer, root)).SelectMany(o => o.Behaviours)
             .SelectMany(behaviour => Fields(behaviour.GetType()).Select(field => (Behaviour: behaviour, Field: field))).ToList();
         if (fields.Any(candidate => candidate.Field.Key == name)) return null;
-        return fields.Where(candidate => candidate.Behaviour.Object == root && candidate.Field.Get(candidate.Behaviour) is null)
-            .Select(candidate => (candidate.Behaviour, candidate.Field, Slips: Distance(candidate.Field.Key, name)))
-            .Where(candidate => candidate.Slips <= Math.Min(MostEdits, Math.Max(name.Length, candidate.Field.Key.Length) / 5)).OrderBy(candidate => candidate.Slips)
-            .Select(candidate => $"did you mean {candidate.Behaviour.GetType().Name}.{candidate.Field.Key}").FirstOrDefault();
+        var empty = fields.Where(candidate => candidate.Behaviour.Object == root && candidate.Field.Get(candidate.Behaviour) is null).ToList();
+        return Spelling.Meant(name, empty.Select(candidate => candidate.Field.Key)) is { } meant
+            ? $"did you mean {empty.First(candidate => candidate.Field.Key == meant).Behaviour.GetType().Name}.{meant}"
+            : null;
     }
 
     private static IEnumerable<SceneObject> Above(SceneObject bearer, SceneObject root)
@@ -72,22 +70,4 @@ public static class NameCheck
     }
 
     private static string Key(string name) => name.TrimStart('_') is [var first, .. var rest] ? char.ToLowerInvariant(first) + rest : name;
-
-    /// <summary>Insertions, deletions, substitutions and swaps of two neighbours that turn one word into the other.</summary>
-    private static int Distance(string a, string b)
-    {
-        var d = new int[a.Length + 1, b.Length + 1];
-        for (var i = 0; i <= a.Length; i++) d[i, 0] = i;
-        for (var j = 0; j <= b.Length; j++) d[0, j] = j;
-        for (var i = 1; i <= a.Length; i++)
-        {
-            for (var j = 1; j <= b.Length; j++)
-            {
-                d[i, j] = Math.Min(Math.Min(d[i - 1, j], d[i, j - 1]) + 1, d[i - 1, j - 1] + (a[i - 1] == b[j - 1] ? 0 : 1));
-                if (i > 1 && j > 1 && a[i - 1] == b[j - 2] && a[i - 2] == b[j - 1]) d[i, j] = Math.Min(d[i, j], d[i - 2, j - 2] + 1);
-            }
-        }
-
-        return d[a.Length, b.Length];
-    }
 }

@@ -66,7 +66,7 @@ public class TemplateTests
     [Theory]
     [InlineData("use: verdict,", "use: verdict, name: trueEfect,", "'trueEfect' fills no field; did you mean Level3.trueEffect?")]
     [InlineData("hide: [speechBubble1,", "hide: [speechBuble1,", "there is no object 'speechBuble1'")]
-    [InlineData("set: { hintText:", "set: { hintTxt:", "unknown key 'hintTxt'")]
+    [InlineData("set: { hintText:", "set: { hintTxt:", "(Level3); did you mean hintText?")]
     public void TheCheckCatchesAMisspeltNameInALevel(string written, string misspelt, string fault)
     {
         var file = Path.Combine(Path.GetTempPath(), $"Level3-{Guid.NewGuid():N}.yaml");
