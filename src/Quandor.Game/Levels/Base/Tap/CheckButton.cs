@@ -1,7 +1,7 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A tick box that reports to its level.</summary>
-public sealed class CheckButton : LevelBehaviour
+/// <summary>A tick box that reports to its level. A reaction to the whole row shows what ticking it all achieves.</summary>
+public sealed class CheckButton : LevelBehaviour, IEvidence
 {
     /// <summary>The levels whose ticks appear at once, and those whose ticks are drawn; any other fills its own.</summary>
     private static readonly string[] imgList = ["Level213", "Level239", "Level249"],
@@ -11,6 +11,8 @@ public sealed class CheckButton : LevelBehaviour
     public SceneObject? efekt;
     public int id;
     public bool tiklandi;
+
+    public bool IsFound => tiklandi;
 
     public void Reset()
     {

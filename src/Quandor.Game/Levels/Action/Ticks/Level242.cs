@@ -1,0 +1,12 @@
+namespace Quandor.Game.Levels;
+
+/// <summary>A witch's cauldron gets a vegetable soup, to the great relief of the frogs.</summary>
+public sealed class Level242 : TickRowLevel
+{
+    protected override Routine LetsStart() => AngelIntro();
+
+    protected override Routine Done()
+    {
+        yield return Wait(1);
+    }
+}
