@@ -11,14 +11,12 @@ public sealed class Level102 : TapLevel
     /// <summary>The other switch: it only puts out the lamp.</summary>
     public void ButtonClicked()
     {
-        if (levelComplated) return;
-        Fizzle(button1, button2, buttonGodEffect);
-        if (InputOpen) After(0.2f, () => Hide(d1));
+        if (Fizzle(button1, button2, buttonGodEffect)) After(0.2f, () => Hide(d1));
     }
 
     public void TrueButtonClicked()
     {
-        if (!InputOpen || levelComplated) return;
+        if (!InputOpen) return;
         TapFeedback();
         Tapped();
     }

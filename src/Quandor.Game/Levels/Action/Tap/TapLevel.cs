@@ -1,18 +1,13 @@
 namespace Quandor.Game.Levels;
 
 /// <summary>
-/// A level won by one tap on the right thing. Its handler calls <see cref="Tapped"/>; the ending usually opens with <see cref="Touch"/>,
-/// the thing lighting up under the god's finger.
+/// A level won by one tap on the right thing, whose handler calls <see cref="Tapped"/>. A plausible wrong thing may answer with
+/// <see cref="Fizzle"/>.
 /// </summary>
 public abstract class TapLevel : BaseLevel
 {
-    /// <summary>The glow on the thing to tap.</summary>
-    public SceneObject? godEffect;
-
     /// <summary>Whether a tap counts while the intro is still talking, as it does where the thing is meant to interrupt.</summary>
     protected virtual bool TakesEarlyTaps => false;
-
-    protected override void Arrange() => Glow(godEffect, false);
 
     protected abstract Routine Done();
 
@@ -22,21 +17,13 @@ public abstract class TapLevel : BaseLevel
         if (InputOpen || TakesEarlyTaps) EndWith(Done());
     }
 
-    /// <summary>The click, and the glow on the tapped thing for half a second.</summary>
-    protected static Routine Touch(SceneObject? effect)
+    /// <summary>A wrong thing answers the tap by changing from one state to another, and the level stays open. Says whether it did.</summary>
+    protected bool Fizzle(SceneObject before, SceneObject after, SceneObject? effect)
     {
-        TapFeedback();
-        Glow(effect, true);
-        yield return Wait(0.5f);
-        Glow(effect, false);
-    }
-
-    /// <summary>A plausible wrong thing: it answers the tap by changing from one state to another, and the level stays open.</summary>
-    protected void Fizzle(SceneObject before, SceneObject after, SceneObject? effect)
-    {
-        if (!InputOpen || levelComplated) return;
+        if (!InputOpen || levelComplated) return false;
         TapFeedback();
         Swap(before, after);
         Flash(effect);
+        return true;
     }
 }
