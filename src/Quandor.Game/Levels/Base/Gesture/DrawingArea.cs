@@ -5,6 +5,9 @@ public sealed class DrawingArea : LevelBehaviour, IPressHandler
 {
     private const float GuideShare = 0.72f, ShortestStep = 6, TracingSpeed = 600;
 
+    /// <summary>The recogniser ignores size, so a drawing must span this share of the guide: a short dash is the start of a line, not a line.</summary>
+    private const float LeastSpan = 0.5f;
+
     public required GestureShape shape;
 
     /// <summary>Each a <see cref="LineRenderer"/>: one for the player's strokes, one for the dotted hint.</summary>
@@ -37,7 +40,9 @@ public sealed class DrawingArea : LevelBehaviour, IPressHandler
         if (!drawing) return;
         Extend();
         GodVoice(drawing = false);
-        var result = GestureRecogniser.Recognise([.. strokes.Select(stroke => stroke.Points)], [shape]);
+        var result = Span(strokes.SelectMany(stroke => stroke.Points)) >= LeastSpan * Span(GuideStrokes.SelectMany(stroke => stroke))
+            ? GestureRecogniser.Recognise([.. strokes.Select(stroke => stroke.Points)], [shape])
+            : null;
 
         // A shape of several strokes leaves time for the next one.
         fading = Run(Fade(result is null && strokes.Count < shape.Strokes.Count ? 2.5f : 0.3f));
@@ -70,6 +75,15 @@ public sealed class DrawingArea : LevelBehaviour, IPressHandler
 
             yield return Wait(0.5f);
         }
+    }
+
+    /// <summary>The longer side of the box round the points.</summary>
+    private static float Span(IEnumerable<Vector2> points)
+    {
+        var (least, most) = points.Aggregate((Least: new Vector2(float.MaxValue), Most: new Vector2(float.MinValue)),
+            (box, point) => (Vector2.Min(box.Least, point), Vector2.Max(box.Most, point)));
+        var size = most - least;
+        return MathF.Max(size.X, size.Y);
     }
 
     private void Extend()
