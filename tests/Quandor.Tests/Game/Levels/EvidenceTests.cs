@@ -22,6 +22,7 @@ public class EvidenceTests
     [InlineData($"{{ {Cat}, use: movable, in: ~ }}", "drag it 170,0; drag it 170,0", "drag it 0,190")]
     [InlineData($"{{ {Cat}, use: cover, size: 500, in: ~ }}", "drag it 200,0", "rub it")]
     [InlineData("{ name: it, use: drawing, shape: heart, in: ~ }", "tap it; drag it 200,0", "draw it")]
+    [InlineData("{ name: it, use: drawing, shape: line-horizontal, in: ~ }", "trace it 90,0", "draw it")]
     [InlineData(Hammer, "drag tool it -400,0 it", "drag tool it")]
     [InlineData(Swiped, "swipe it 50,0; swipe it -200,0; swipe it 200,200; wait 0.3", "swipe it 200,0; wait 0.3")]
     [InlineData(Pair, "drag it 150,0", "swipe it 400,0")]
