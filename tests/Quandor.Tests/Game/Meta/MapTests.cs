@@ -39,7 +39,7 @@ public sealed class MapTests
         run.Finish().GoToNextLevel();
         run.Wait(3);
 
-        Assert.Equal([typeof(BonusPanel), typeof(SpecialLevelPanel), typeof(GodPanel), typeof(GiftBoxPanel), typeof(PlayPanel)], seen);
+        Assert.Equal([typeof(LevelEndPanel), typeof(BonusPanel), typeof(SpecialLevelPanel), typeof(GodPanel), typeof(GiftBoxPanel), typeof(PlayPanel)], seen);
         Assert.Equal((0, 0), (run.OpenPanels().Count, run.Stored("Sandik20")));
     }
 
