@@ -28,6 +28,12 @@ public sealed partial class GameManager
         orderNumber = GetLastLevelId();
         MapManager.Instance.CursorPosition(orderNumber - 1);
         ShowMap();
+        if (dueGod == 0) return;
+
+        // The map's own chain may have brought the god up already; it is shown once either way.
+        uiManager.ShowGod(-1);
+        Prefs.SetInt($"God{dueGod}", 1);
+        dueGod = 0;
     }
 
     public void SpecialNextLevel()

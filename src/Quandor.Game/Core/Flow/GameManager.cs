@@ -42,6 +42,9 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     private float hintTime;
 
+    /// <summary>The bracket that the last win finished for the first time, by its last order number; 0 for none.</summary>
+    private int dueGod;
+
     public SceneObject? CurrentLevel { get; private set; }
 
     /// <summary>The level in play has been won or skipped, and must not move the progress again.</summary>
@@ -116,13 +119,9 @@ public sealed partial class GameManager : Singleton<GameManager>
         else Prefs.SetInt($"{skipPrefs}{orderNumber}", 0);
         LevelComplateProcess();
 
+        // The level still plays its ending and its panel; the god is met on the map that follows.
         var finished = orderNumber - 1;
-        if (finished > 0 && finished % 10 == 0 && GetLastLevelId() == orderNumber && !Prefs.HasKey($"God{finished}"))
-        {
-            uiManager.GotoMainMenu();
-            uiManager.ShowGod(-1);
-            Prefs.SetInt($"God{finished}", 1);
-        }
+        if (finished > 0 && finished % 10 == 0 && GetLastLevelId() == orderNumber && !Prefs.HasKey($"God{finished}")) dueGod = finished;
 
         SendEvents(EventType.End);
     }
@@ -150,6 +149,12 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     public void NextLevel()
     {
+        if (dueGod > 0)
+        {
+            uiManager.GotoMainMenu();
+            return;
+        }
+
         if (firebase.specialLevelNewFlow && isSpecial)
         {
             returnsToSpecials = true;
@@ -200,7 +205,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     private void Begin(Template template, int number, bool tutorial)
     {
         DestroyLevel();
-        (id, isTutorial, levelLoaded, firstLevelInSession, hint, IsLevelOver) = (number, tutorial, true, false, false, false);
+        (id, isTutorial, levelLoaded, firstLevelInSession, hint, IsLevelOver, dueGod) = (number, tutorial, true, false, false, false, 0);
         Log.Info($"Level {number} begins, at place {orderNumber} of the order.");
         uiManager.HideMap();
         CurrentLevel = template.Instantiate(Object);

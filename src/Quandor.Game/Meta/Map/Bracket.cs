@@ -17,12 +17,14 @@ public sealed class Bracket : MetaBehaviour
     {
         var map = mapManager;
         scenery.LocalScale = new Vector2(MapManager.Direction(godId), 1);
-        smoke.SetActive(godId == map.pieceCount - 1);
-        if (smoke.IsShown) return;
+        var spare = godId == map.pieceCount - 1;
+        smoke.SetActive(spare);
 
+        // The spare piece above the last bracket has its statue too, though only its foot is ever in view.
         var god = Put<GodScript>(statue, $"god{godId}", map.godSpawn, godId);
         god.levelValue = MapRewards.LevelValue(godId);
         god.closed.Show(map.PieceOf(godId));
+        if (spare) return;
 
         // The first bonus level opens in the second bracket, and each stands beside the level that opens it.
         if (godId > 0 && godId <= map.BonusCount) Put<BonusLevelButton>(bonusButton, $"bonus{godId - 1}", map.bonusLevelSpawn, godId).orderId = godId - 1;

@@ -1,3 +1,4 @@
+using Quandor.Engine;
 using Quandor.Game.Core;
 using Quandor.Game.Meta;
 using Quandor.Playtest;
@@ -56,6 +57,27 @@ public sealed class ProgressTests
         Assert.Equal(("map", last + 1), (WhereIs(again), again.Stored("BolumNo")));
     }
 
+    [Theory]
+    [InlineData("nextButton")]
+    [InlineData("menuButton", "NewLevelFlow")]
+    public void TheTenthLevelEndsLikeAnyOtherAndItsGodWaitsOnTheMap(string button, params string[] switches)
+    {
+        using var run = Scenes.HostWith(switches).ResumeAt(10);
+        var bannerSeen = false;
+        run.Stepped += () => bannerSeen |= run.World.Find<TrueOrFalsePanel>()?.right.IsActive == true;
+        run.WinLevel();
+
+        var panel = run.AwaitPanel<LevelEndPanel>();
+        var wings = panel.Object.GetInChildren<Wings>()!.wings;
+        run.WaitFor("the wings to change", () => wings[0].orginals.All(wing => Opacity(wing) == wing.minAlpha)
+            && wings[1].orginals.All(wing => Opacity(wing) == wing.maxAlpha));
+        Assert.True(bannerSeen && run.Shows("% 100") && !run.World.Prefs.HasKey("God10"));
+
+        run.Player.Tap(button, panel.Object);
+        run.AwaitPanel<GodPanel>();
+        Assert.Equal((false, true, 1), (run.Game().levelLoaded, run.Map().mapCam.IsActive, run.Stored("God10")));
+    }
+
     [Fact]
     public void AReplayNeverLowersTheProgressNorMarksASolvedLevelSkipped()
     {
@@ -108,6 +130,8 @@ public sealed class ProgressTests
         run.PressOnUntil("what follows", () => !run.OpenPanels().OfType<LevelEndPanel>().Any());
         return run;
     }
+
+    private static float Opacity(FadeScript image) => image.Object.Get<Graphic>().Opacity;
 
     private static string WhereIs(GameRun run) => (run.Map().mapCam.IsActive, run.Game()) switch
     {

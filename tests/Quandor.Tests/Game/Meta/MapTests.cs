@@ -39,7 +39,7 @@ public sealed class MapTests
         run.Finish().GoToNextLevel();
         run.Wait(3);
 
-        Assert.Equal([typeof(BonusPanel), typeof(SpecialLevelPanel), typeof(GodPanel), typeof(GiftBoxPanel), typeof(PlayPanel)], seen);
+        Assert.Equal([typeof(LevelEndPanel), typeof(BonusPanel), typeof(SpecialLevelPanel), typeof(GodPanel), typeof(GiftBoxPanel), typeof(PlayPanel)], seen);
         Assert.Equal((0, 0), (run.OpenPanels().Count, run.Stored("Sandik20")));
     }
 
@@ -128,6 +128,9 @@ public sealed class MapTests
             }
 
             Assert.Equal(levels * 192 + 300, run.Map().scrollView.content.Size.Y);
+
+            // One statue for each bracket, and one on the spare piece above the last.
+            Assert.Equal(levels / MapManager.bracketCount + 1, run.Map().piecesContainer.GetAllInChildren<GodScript>(hiddenToo: true).Count());
             return run.Map().mapCam.Descendants().Count;
         }
 
