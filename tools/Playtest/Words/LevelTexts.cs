@@ -13,8 +13,12 @@ public static class LevelTexts
     /// <summary>Text fields that a behaviour writes into one of its level's labels while the level runs.</summary>
     private static readonly HashSet<string> WrittenLater = ["proofLcalizedText1", "proofLcalizedText2", "proveFirst", "needsMoreEvidence", "_dialogueText"];
 
-    /// <summary>The numbers of the levels in the order, each once.</summary>
-    public static IReadOnlyList<int> InOrder(GameRun run) => [.. run.World.Find<FirebaseRemote>()!.levelOrderList.liste.Select(entry => entry.Number).Where(number => number > 0).Distinct()];
+    /// <summary>The numbers of the levels that a player can reach: the order, then the special and the bonus levels, each once.</summary>
+    public static IReadOnlyList<int> Reachable(GameRun run)
+    {
+        var order = run.World.Find<FirebaseRemote>()!.levelOrderList.liste.Select(entry => entry.Number).Where(number => number > 0);
+        return [.. order.Concat(run.Game().specialLevelIds).Concat(run.Game().BonusLevelIds).Distinct()];
+    }
 
     /// <summary>Loads the level in the running game and gathers what it can show.</summary>
     public static List<ShownText> Of(GameRun run, int number, Panels panels)

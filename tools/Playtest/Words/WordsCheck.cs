@@ -1,7 +1,7 @@
 namespace Quandor.Playtest;
 
 /// <summary>
-/// Fails on a text that a level of the order shows untranslated in some language, on a letter that no installed font draws, and on a
+/// Fails on a text that a reachable level shows untranslated in some language, on a letter that no installed font draws, and on a
 /// text that sticks out of its bubble, card, button or panel at its smallest size. Every fault names the level, the language and the text.
 /// </summary>
 public static class WordsCheck
@@ -21,7 +21,7 @@ public static class WordsCheck
         var panels = new LevelTexts.Panels(run);
         var faults = new List<string>();
         var texts = 0;
-        levels ??= LevelTexts.InOrder(run);
+        levels ??= LevelTexts.Reachable(run);
         foreach (var level in levels)
         {
             var shown = LevelTexts.Of(run, level, panels).DistinctBy(text => (text.English, text.Label)).ToList();
