@@ -33,6 +33,9 @@ public sealed class Localization(ResourceFolder resources)
     /// <summary>The text in the current language, or the English where there is no translation.</summary>
     public string Translate(string english) => (table ??= Load()).GetValueOrDefault(english, english);
 
+    /// <summary>Whether the current language has its own text for this one. English has every text.</summary>
+    public bool Has(string english) => Language == "en" || (table ??= Load()).ContainsKey(english);
+
     /// <summary>Translates a pattern such as "Level {0}", then fills it in.</summary>
     public string Format(string english, params object[] args) => string.Format(CultureInfo.InvariantCulture, Translate(english), args);
 

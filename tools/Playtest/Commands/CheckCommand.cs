@@ -12,7 +12,7 @@ public static class CheckCommand
         var faults = files.Select(Fault).OfType<string>().ToList();
         faults.ForEach(Console.WriteLine);
         Console.WriteLine($"{files.Count} checked, {faults.Count} faulty");
-        return faults.Count == 0;
+        return (options.Words.Count > 0 || WordsCheck.Run(options)) && faults.Count == 0;
     }
 
     public static string? Fault(string file)

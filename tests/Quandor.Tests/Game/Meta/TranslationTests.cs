@@ -58,15 +58,10 @@ public class TranslationTests
         run.WinLevel();
     }
 
-    /// <summary>Levels past the second, and their hints and closing words, are in English for now.</summary>
     private static List<string> Faults(GameRun run)
     {
-        var game = run.World.Find<Quandor.Game.Core.GameManager>();
-        bool MayBeEnglish(Label label) =>
-            game is { id: > 2 } && (label.Object.IsUnder(game.Object) || label.Object.Name is "content" or "levelEndMessage" && label.Object.GetInParents<GodPanel>() is null);
-
         var (faults, before) = (new List<string>(), run.World.Localization.Language);
-        var labels = run.World.Root.GetAllInChildren<Label>(hiddenToo: true).Where(label => !MayBeEnglish(label)).ToList();
+        var labels = run.World.Root.GetAllInChildren<Label>(hiddenToo: true).ToList();
         faults.AddRange(labels.Where(label => label.Says is { Length: > 0 } english && !Tables["de"].ContainsKey(english)).Select(label => $"no translation: {label.Says}"));
         foreach (var code in Tables.Keys)
         {
