@@ -19,6 +19,6 @@ public sealed class Level145 : EvidenceLevel
         Show(smokeEffect, smiling);
         Hide(speechText1);
         yield return Talk(speechText2);
-        yield return Wait(0);
+        yield return Wait(1.5f);
     }
 }

@@ -1,6 +1,6 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>The fog lifts from a picnic, and from its third guest.</summary>
+/// <summary>The fog lifts from a picnic, and from the lost walker who has been eating it.</summary>
 public sealed class Level441 : EvidenceLevel
 {
     public required SceneObject speechText1, speechText2, scene_1, scene_2, willBeDeleted;

@@ -23,6 +23,6 @@ public sealed class Level46 : EvidenceLevel
         Trigger(background, "Kay");
         yield return Wait(2);
         yield return Talk(speechText2);
-        yield return Wait(0);
+        yield return Wait(1.5f);
     }
 }

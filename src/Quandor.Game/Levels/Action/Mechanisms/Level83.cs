@@ -34,6 +34,7 @@ public sealed class Level83 : EvidenceLevel
         willBeDragged = souls.FirstOrDefault(soul => soul.draggedIn == soul.Object) ?? willBeDragged;
         Hide(speechText1, speechText2, speechText3);
         soundManager.StopHereAfterSounds();
-        yield return Wait(0);
+        yield return Until(() => souls.All(soul => soul.HasLanded));
+        yield return Wait(0.5f);
     }
 }

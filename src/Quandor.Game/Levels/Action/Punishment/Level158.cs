@@ -1,6 +1,6 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A father and son blame each other, and one of them gets the devil's hot bath or his cream whisk.</summary>
+/// <summary>A father and son who took a wrong turn blame each other, until one of them gets the devil's bubble bath or his whipped cream.</summary>
 public sealed class Level158 : BaseLevel
 {
     private const int Father = 1;

@@ -1,6 +1,6 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A keeper saves the last shot with gloves pumped up in time, before his goal sinks into the mud.</summary>
+/// <summary>A keeper saves the last shot with gloves pumped up in time, while the pump keeps his goal out of the mud.</summary>
 public sealed class Level327 : RetryLevel
 {
     private const float Highest = 90, Lowest = 20;
@@ -19,7 +19,7 @@ public sealed class Level327 : RetryLevel
     {
         Restore();
         failure = null;
-        Run(Talk(speechText1));
+        Run(Retell());
     }
 
     protected override void Again() => Yeniden();
@@ -49,6 +49,14 @@ public sealed class Level327 : RetryLevel
         ball.Rewind();
         StopLoop();
         Glow(godEffect, false);
+    }
+
+    /// <summary>The goal stays up until the keeper has said his line again, so that the new round starts once it is read.</summary>
+    private Routine Retell()
+    {
+        CloseInput();
+        yield return Talk(speechText1);
+        OpenInput();
     }
 
     private Routine FailScene()

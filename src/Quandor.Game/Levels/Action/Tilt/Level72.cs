@@ -1,6 +1,6 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A boy's guitar is deafening his grandfather, until the fishbowl slides off its shelf onto the loudspeaker.</summary>
+/// <summary>A boy's guitar is deafening his grandfather, until a wonky shelf drops the fishbowl into the loudspeaker, which plays only bubbles after that.</summary>
 public sealed class Level72 : BaseLevel
 {
     public required FishDome globe;

@@ -31,6 +31,7 @@ public sealed class HereAfter : EvidenceLevel
     {
         Hide(speechBuble);
         soundManager.StopHereAfterSounds();
+        yield return Until(() => proofs.TrueForAll(proof => proof.Get<HellHeavenDrag>().HasLanded));
         yield return Wait(0.5f);
     }
 }

@@ -29,6 +29,7 @@ public sealed class InterlockingHellHeavenDrag : Soul
         foreach (var soul in Linked)
         {
             if (changeLayer && soul != this) Lift(soul.Object, layer);
+            soul.Recall();
             (soul.startPos, soul.draggedIn) = (soul.Object.LocalPosition, soul == this ? Object : null);
             soul.Lean(false, false);
         }
