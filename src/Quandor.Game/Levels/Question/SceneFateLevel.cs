@@ -5,7 +5,7 @@ public abstract class SceneFateLevel : FateLevel
 {
     public required SceneObject speechText1, speechText2, speechText3, speechText4, sceneStart;
 
-    protected sealed override void Arrange() => Hide(speechText1, speechText2, speechText3, speechText4);
+    protected override void Arrange() => Hide(speechText1, speechText2, speechText3, speechText4);
 
     protected sealed override Routine LetsStart() => FateIntro(speechText1);
 
