@@ -31,10 +31,15 @@ internal sealed class Portrait(Look look, Dyes dyes, IReadOnlyList<Gear> gear)
 
     public string Visor => Beards.OnLip(look.Beard, dyes.Hair) + Each(gear, g => g.Visor);
 
-    public string Top => Each(gear, g => g.Top);
+    public string Top => Each(gear, g => Lift(g) > 0 ? At(0, -Lift(g), g.Top) : g.Top);
 
     /// <summary>How far hair and hats rise above the centre.</summary>
-    public float Crest => gear.Select(g => g.Crest).Append(cover == HairCover.None ? hair.Crest : 0).Max();
+    public float Crest => gear.Select(g => g.Crest + Lift(g)).Append(HairCrest).Max();
+
+    private float HairCrest => cover == HairCover.None ? hair.Crest : 0;
+
+    // A halo floats a little above whatever hair there is, so that a mohawk never pierces it.
+    private float Lift(Gear thing) => thing.Underside > 0 ? Math.Max(0, HairCrest + 10 - thing.Underside) : 0;
 
     private string Uncovered(string locks) => cover switch
     {

@@ -12,7 +12,8 @@ internal static class Ornaments
         [Accessory.Halo] = _ => new()
         {
             Top = Line(Ring(0, -168, 62, 15), "gold", 14) + Line("M-40 -156Q0 -149 40 -156", "butter", 4),
-            Crest = 190
+            Crest = 190,
+            Underside = 146,
         },
         [Accessory.Horns] = _ => new()
         {
