@@ -61,7 +61,10 @@ public sealed class CoreTour : IScreenTour
         {
             run.Game().AddCoin(coins - run.Game().GetCoin());
             UiManager.Instance.ChangeCoinText();
-            shoot($"core-prices-{coins}", run.Playing());
+
+            // Past the choices' pop, which starts them small and clear.
+            run.Playing().Wait(0.5f);
+            shoot($"core-prices-{coins}", run);
         }
 
         run.Game().LoadLevel(special: true, day: 11, bonus: false);

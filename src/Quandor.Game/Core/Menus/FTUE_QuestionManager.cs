@@ -8,6 +8,9 @@ public sealed class FTUE_QuestionManager : Singleton<FTUE_QuestionManager>
     private const string DoneKey = "FTUE_Question";
     private const int ReportedQuestions = 5;
 
+    /// <summary>From the card's foot to the middle of the Next button.</summary>
+    private const float NextButtonGap = 128;
+
     /// <summary>An entry for each question. An empty answer hides its button.</summary>
     public required List<string> questions, subtexts, answers0, answers1, answers2, answers3, answers4;
 
@@ -15,6 +18,9 @@ public sealed class FTUE_QuestionManager : Singleton<FTUE_QuestionManager>
     public required List<SceneObject> buttonList, lineList;
     public required Button nextButton;
     public required Animator speechBubble;
+
+    /// <summary>The card behind the answers. It hangs from its top, and ends as far under the last answer shown as it begins over the first.</summary>
+    public required SceneObject answerCard;
     public Colour activeColour, inactiveColour;
 
     private int idCurrentQuestion, idCurrentButton = -1;
@@ -53,6 +59,11 @@ public sealed class FTUE_QuestionManager : Singleton<FTUE_QuestionManager>
         buttonList.ForEach(button => button.SetActive(Caption(button).Text != ""));
         var empty = buttonList.Count(button => !button.IsShown);
         foreach (var (index, line) in lineList.Index()) line.SetActive(index < lineList.Count - empty);
+        var top = answerCard.LocalPosition.Y;
+        var margin = top - (buttonList[0].LocalPosition.Y + buttonList[0].Size.Y / 2);
+        var last = buttonList.Last(button => button.IsShown);
+        answerCard.Size = answerCard.Size with { Y = top - (last.LocalPosition.Y - last.Size.Y / 2) + margin };
+        nextButton.Object.LocalPosition = new Vector2(0, top - answerCard.Size.Y - NextButtonGap);
     }
 
     public void Close() => Object.Hide();

@@ -24,6 +24,11 @@ public sealed class QuestionnaireTests
             Assert.True(run.Shows(form.questions[index]));
             Assert.Equal(Answers[..answers], Answers.Where(run.Player.CanPress));
             Assert.Equal(answers - 1, form.lineList.Count(Sight.CanBeSeen));
+
+            // The card ends under the last answer, as far below it as it begins above the first.
+            var (card, first, last) = (form.answerCard.ScreenRect, form.buttonList[0].ScreenRect, form.buttonList[answers - 1].ScreenRect);
+            Assert.Equal(card.Max.Y - first.Max.Y, last.Min.Y - card.Min.Y, 1);
+            Assert.True(form.nextButton.Object.ScreenRect.Max.Y < card.Min.Y);
             foreach (var button in (string[])["answer0", Answers[answers - 1], "nextButton"]) run.Player.Tap(button);
         }
 
