@@ -19,6 +19,9 @@ public sealed partial class MapManager : Singleton<MapManager>
     public required SceneObject mapCam;
 
     public required SceneObject piecesContainer, mainBadge, mapSpecialButton;
+
+    /// <summary>Holds the pieces and the cursor, raised above the strip of ground at the map's foot.</summary>
+    public required SceneObject road;
     public required ScrollView scrollView;
 
     /// <summary>The number of the level that the cursor stands on.</summary>
@@ -48,7 +51,7 @@ public sealed partial class MapManager : Singleton<MapManager>
         levelCount = Settings.Instance.thisBuildLevelCount;
         pieceCount = (levelCount + bracketCount - 1) / bracketCount + 1;
         (Rewards, Reached) = (new MapRewards(Prefs, levelCount), Game.GetLastLevelId());
-        scrollView.content.Size = new Vector2(Screen.Width, (pieceCount - 1) * PieceHeight + SpareHeight);
+        scrollView.content.Size = new Vector2(Screen.Width, road.LocalPosition.Y + (pieceCount - 1) * PieceHeight + SpareHeight);
         LayOutPointers();
         SelectDestination();
         CursorPosition(levelCount < Game.orderNumber ? targetButtonId - 1 : targetButtonId);

@@ -127,7 +127,8 @@ public sealed class MapTests
                 run.Step();
             }
 
-            Assert.Equal(levels * 192 + 300, run.Map().scrollView.content.Size.Y);
+            // The spare piece's foot above the last bracket, and the strip of ground below the first.
+            Assert.Equal(levels * 192 + 300 + 200, run.Map().scrollView.content.Size.Y);
 
             // One statue for each bracket, and one on the spare piece above the last.
             Assert.Equal(levels / MapManager.bracketCount + 1, run.Map().piecesContainer.GetAllInChildren<GodScript>(hiddenToo: true).Count());
