@@ -1,16 +1,13 @@
 namespace Quandor.Game.Levels;
 
 /// <summary>A woman on a stool is sure that a monster hides behind the curtain. Its tail gives away a mouse, and the cat hiding from it.</summary>
-public sealed class Level23 : BaseLevel
+public sealed class Level23 : TapLevel
 {
     public required Clip sound;
     public required Animator arm, mouse, curtain;
     public required SceneObject arm1, femaleConfused, head1, head2, speechText1, speechText2, godEffect;
 
-    public void ProofClicked()
-    {
-        if (InputOpen) EndWith(Done());
-    }
+    public void ProofClicked() => Tapped();
 
     protected override void Arrange()
     {
@@ -21,12 +18,9 @@ public sealed class Level23 : BaseLevel
 
     protected override Routine LetsStart() => AngelIntro(speechText1);
 
-    private Routine Done()
+    protected override Routine Done()
     {
-        TapFeedback();
-        Glow(godEffect, true);
-        yield return Wait(0.5f);
-        Glow(godEffect, false);
+        yield return TapGlow(godEffect);
         Vibrate();
         Swap(arm.Object, arm1);
         Swap(head1, head2);
