@@ -1,17 +1,12 @@
 namespace Quandor.Game.Levels;
 
 /// <summary>A castaway cannot be seen from the air under his one cloud. Blown away, it shows him to a helicopter, and his coconut friend is rescued too.</summary>
-public sealed class Level107 : BaseLevel
+public sealed class Level107 : TapLevel
 {
     public required Animator helicopter;
     public required SceneObject speechText1, speechText2, smokeEffect, man1, man2, cloud, buttonGodEffect;
 
-    public void ButtonClicked()
-    {
-        if (!InputOpen || levelComplated) return;
-        TapFeedback();
-        EndWith(Done());
-    }
+    public void ButtonClicked() => Tapped();
 
     protected override void Arrange()
     {
@@ -22,11 +17,9 @@ public sealed class Level107 : BaseLevel
 
     protected override Routine LetsStart() => StandardIntro(speechText1);
 
-    private Routine Done()
+    protected override Routine Done()
     {
-        Glow(buttonGodEffect, true);
-        yield return Wait(0.5f);
-        Glow(buttonGodEffect, false);
+        yield return TapGlow(buttonGodEffect);
         Hide(cloud);
         Show(helicopter.Object);
         yield return Wait(0.5f);

@@ -1,15 +1,12 @@
 namespace Quandor.Game.Levels;
 
 /// <summary>A sheriff and a bandit, both seven, face off with a water pistol beside Gran's clean washing, until the pistol becomes a flower.</summary>
-public sealed class Level14 : BaseLevel
+public sealed class Level14 : TapLevel
 {
     public required Clip flowerSound;
     public required SceneObject gun, flower, policeConfused, thiefConfused, speechText1, speechText2, speechText3, godEffect;
 
-    public void ProofClicked()
-    {
-        if (InputOpen) EndWith(Done());
-    }
+    public void ProofClicked() => Tapped();
 
     protected override void Arrange()
     {
@@ -19,12 +16,9 @@ public sealed class Level14 : BaseLevel
 
     protected override Routine LetsStart() => StandardIntro(speechText1, speechText2, speechText3);
 
-    private Routine Done()
+    protected override Routine Done()
     {
-        TapFeedback();
-        Glow(godEffect, true);
-        yield return Wait(0.5f);
-        Glow(godEffect, false);
+        yield return TapGlow(godEffect);
         Play(flowerSound);
         Hide(speechText3, gun);
         Show(flower, policeConfused, thiefConfused);

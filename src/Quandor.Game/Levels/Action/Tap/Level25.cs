@@ -1,7 +1,7 @@
 namespace Quandor.Game.Levels;
 
 /// <summary>A burst pipe soaks a man who needs something heavy to squash it shut. The old television does the job, and is not missed.</summary>
-public sealed class Level25 : BaseLevel
+public sealed class Level25 : TapLevel
 {
     public required Clip tvFallSound;
     public required Animator tv;
@@ -12,7 +12,7 @@ public sealed class Level25 : BaseLevel
 
     public void ProofClicked()
     {
-        if (InputOpen && !clicked) EndWith(Done());
+        if (!clicked) Tapped();
     }
 
     protected override void Arrange()
@@ -24,12 +24,9 @@ public sealed class Level25 : BaseLevel
 
     protected override Routine LetsStart() => StandardIntro(speechText1);
 
-    private Routine Done()
+    protected override Routine Done()
     {
-        TapFeedback();
-        Glow(godEffect, true);
-        yield return Wait(0.5f);
-        Glow(godEffect, false);
+        yield return TapGlow(godEffect);
         clicked = true;
         Hide(speechText1);
         Trigger(tv, "Dus");

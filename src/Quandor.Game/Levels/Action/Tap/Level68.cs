@@ -1,7 +1,7 @@
 namespace Quandor.Game.Levels;
 
 /// <summary>A girl needs a fish to sit still for her drawing. Caught in the cage, it poses like a film star.</summary>
-public sealed class Level68 : BaseLevel
+public sealed class Level68 : TapLevel
 {
     public required Clip seaSound, cageSound;
     public required Animator cage;
@@ -12,7 +12,7 @@ public sealed class Level68 : BaseLevel
 
     public void ProofClicked()
     {
-        if (InputOpen && !clicked) EndWith(Done());
+        if (!clicked) Tapped();
     }
 
     protected override void Arrange()
@@ -30,12 +30,9 @@ public sealed class Level68 : BaseLevel
         OpenInput();
     }
 
-    private Routine Done()
+    protected override Routine Done()
     {
-        TapFeedback();
-        Glow(godEffect, true);
-        yield return Wait(0.5f);
-        Glow(godEffect, false);
+        yield return TapGlow(godEffect);
         clicked = true;
         Trigger(cage, "Yakala");
         yield return Wait(0.3f);

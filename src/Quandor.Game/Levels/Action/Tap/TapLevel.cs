@@ -17,6 +17,15 @@ public abstract class TapLevel : BaseLevel
         if (InputOpen || TakesEarlyTaps) EndWith(Done());
     }
 
+    /// <summary>The first beat of most endings: the click, and the tapped thing's glow for half a second.</summary>
+    protected static Routine TapGlow(SceneObject? effect)
+    {
+        TapFeedback();
+        Glow(effect, true);
+        yield return Wait(0.5f);
+        Glow(effect, false);
+    }
+
     /// <summary>A wrong thing answers the tap by changing from one state to another, and the level stays open. Says whether it did.</summary>
     protected bool Fizzle(SceneObject before, SceneObject after, SceneObject? effect)
     {
