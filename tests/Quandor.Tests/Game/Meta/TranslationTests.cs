@@ -20,7 +20,8 @@ public class TranslationTests
         Assert.Equal(20, Tables.Count);
         foreach (var (code, table) in Tables)
         {
-            Assert.Equal(Tables["de"].Keys, table.Keys);
+            // The same texts, wherever each translator put them in the file.
+            Assert.Equal(Tables["de"].Keys.Order(StringComparer.Ordinal), table.Keys.Order(StringComparer.Ordinal));
             Assert.All(table, row => Assert.Equal(Placeholders(row.Key), Placeholders(row.Value)));
             Assert.All(table.Values, text => Assert.True(Repository.Assets.Fonts.Covers(text), $"{code}: no font for \"{text}\""));
         }
