@@ -1,8 +1,9 @@
 using Quandor.Game.Art;
+using Quandor.Game.Core;
 
 namespace Quandor.Playtest;
 
-/// <summary>Watches a level for words that do not fit, and for bubbles that stay over each other or over a face.</summary>
+/// <summary>Watches a level for words that do not fit, for bubbles that stay over each other or over a face, and for a scene drawn over the display.</summary>
 public sealed class Composition(SceneObject level)
 {
     private const int FramesBetweenLooks = 10, LooksTolerated = 4;
@@ -22,8 +23,18 @@ public sealed class Composition(SceneObject level)
     private static bool IsInset(SceneObject? part) =>
         part is not null && (part.SortingOrder > 0 || part.TryGet<SpeechBubble>() is not null || part.TryGet<Mask>() is not null || IsInset(part.Parent));
 
+    /// <summary>The sorting order that an object is drawn at: its own, or the nearest one above it.</summary>
+    private static int Order(SceneObject part) => part.SortingOrder ?? (part.Parent is { } parent ? Order(parent) : 0);
+
     private IEnumerable<string> Faults()
     {
+        // The game's own display (title, coins, hint and skip) stays above whatever a scene brings to the front.
+        if (level.World.Find<UiManager>()?.Object.Find("panel") is { } display)
+        {
+            var raised = level.Descendants().FirstOrDefault(part => Sight.CanBeSeen(part) && Order(part) >= Order(display));
+            if (raised is not null) yield return $"'{raised.Name}' is drawn over the game's display";
+        }
+
         foreach (var label in level.GetAllInChildren<Label>().Where(label => label.IsDrawn() && label.Layout.Overflows)) yield return $"\"{label.Text}\" does not fit";
 
         var bubbles = level.GetAllInChildren<SpeechBubble>().Select(bubble => bubble.Object).Where(Sight.CanBeSeen).ToList();
