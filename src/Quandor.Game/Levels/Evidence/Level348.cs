@@ -1,6 +1,6 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A suitor finds the ring that he dropped in the snow, a little late.</summary>
+/// <summary>A suitor's dog sniffs out the ring that he dropped in the snow, a little late.</summary>
 public sealed class Level348 : DetectorLevel
 {
     public required SceneObject ring, firstPos;
