@@ -1,6 +1,6 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A gardener's flowers are parched until the cloud is squeezed.</summary>
+/// <summary>An astronaut's garden on the Moon wilts, because the cloud that she packed will not rain until it is squeezed.</summary>
 public sealed class Level86 : EvidenceLevel
 {
     public required HoldIt cloudButton;
