@@ -1,6 +1,6 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A vampire is locked out in the sunshine, until the moon is slid across the sun.</summary>
+/// <summary>A rooftop film night cannot start at noon, until the moon is slid across the sun.</summary>
 public sealed class Level121 : BaseLevel
 {
     public required SceneObject speechText1, speechText2, vampire1, vampire2;
