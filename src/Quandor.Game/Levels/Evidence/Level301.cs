@@ -5,7 +5,7 @@ public sealed class Level301 : EvidenceLevel
 {
     public required SceneObject speechText1, speechText2, nest1, nest2, tv, womanSecond;
 
-    // Held for the template, which plays her laugh when she is seen laughing.
+    // Only held for the template: her laughing face plays the laugh itself as it appears.
     public required Clip womanLaugh;
 
     protected override bool IsSolved => Found<Nest>(nest1, nest2);
