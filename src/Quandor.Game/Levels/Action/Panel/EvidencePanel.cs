@@ -42,8 +42,14 @@ public sealed class EvidencePanel
     /// <summary>The panel keeps taking taps once it has gone; by then the level is locked.</summary>
     public Routine Close()
     {
+        yield return Lower();
+        ui.SortingOrder = 0;
+    }
+
+    /// <summary>Takes the panel away but leaves the interface in front, for another panel that comes up meanwhile.</summary>
+    public Routine Lower()
+    {
         button.SetTrigger("Kaybol");
         yield return Fade.SlowlyHideImage();
-        ui.SortingOrder = 0;
     }
 }
