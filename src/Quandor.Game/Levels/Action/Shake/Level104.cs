@@ -1,6 +1,6 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A man looks for one coin down the sofa, and a shake brings out forty years of them.</summary>
+/// <summary>The best man has lost the wedding ring, and a shake of the magpie's tree brings down everything it ever took.</summary>
 public sealed class Level104 : ShakeLevel
 {
     public required SceneObject speechText1, speechText2, smokeEffect, man1, man2, monies, buttonGodEffect;

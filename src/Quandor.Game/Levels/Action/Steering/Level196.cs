@@ -1,6 +1,6 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A farmer with a bucket stuck on his head is steered past his own animals to the hospital.</summary>
+/// <summary>An ice-cream man whose freezer has broken is steered along the seafront, and arrives with milkshakes.</summary>
 public sealed class Level196 : SteeringLevel
 {
     public required SceneObject smilingMan;
