@@ -34,7 +34,6 @@ public sealed class Level135 : BaseLevel, IAfterInitialTalk
 
     private Routine Done()
     {
-        cabinetButon.Offer(false);
         Hide(speechText1, speechText2, speechTextAngel);
         yield return Wait(1);
         Show(manConfused);
