@@ -54,6 +54,32 @@ public class MechanismTests
         Assert.Equal(new Vector2(300, 480), car.Position);
     }
 
+    [Fact]
+    public void ThreeTapsWhileTheBoothIsFumingWinWithoutAWrongAnswerAfterwards()
+    {
+        // The booth runs out of patience about ten seconds in, and gives up two seconds after that.
+        using var run = Play(137, "wait 10.6; tap seriousnessButton 3");
+        Assert.True(run.World.Find<Level137>()!.levelComplated);
+        Assert.True(run.World.Find<ChangingFace>()!.Overdue);
+
+        for (var frame = 0; frame < 3 * 60; frame++)
+        {
+            run.Wait(1f / 60);
+            Assert.False(run.World.Find<TrueOrFalsePanel>()?.wrong.IsShown ?? false, "the wrong-answer banner was shown after the win");
+        }
+    }
+
+    [Fact]
+    public void AFailureInTheBoothStartsTheCountAgainAndBringsBackTheGiggle()
+    {
+        using var run = Play(137, "tap seriousnessButton 2; wrong");
+        var level = run.World.Find<Level137>()!;
+
+        Assert.Equal(0, level.counter);
+        Assert.DoesNotContain(level.straighter, face => face.IsShown);
+        Assert.False(level.levelComplated);
+    }
+
     private static GameRun Play(int number, string steps)
     {
         var run = LevelPlay.Open(number, new HeadlessHost());
