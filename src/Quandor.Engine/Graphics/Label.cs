@@ -40,12 +40,15 @@ public sealed class Label : Graphic
             var box = new Vector2(size.X > 0 ? size.X : float.PositiveInfinity, size.Y > 0 ? size.Y : float.PositiveInfinity);
             if (laidOut is not { } last || (last.Text, last.Style, last.Box) != (text, style, box))
             {
+                laidOut?.Layout.Dispose();
                 laidOut = (text, style, box, TextLayout.Create(World.Assets.Fonts, text, style, box));
             }
 
             return laidOut.Value.Layout;
         }
     }
+
+    protected internal override void OnDestroy() => laidOut?.Layout.Dispose();
 
     internal override Rect? Reach => Rect.Around(Object.Rect.Centre, Object.Size + Screen.Size * new Vector2(1, 0.25f));
 

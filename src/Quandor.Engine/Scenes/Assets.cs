@@ -3,7 +3,7 @@ using System.Reflection;
 namespace Quandor.Engine;
 
 /// <summary>Everything read-only that runs of the game can share. Safe to use from several threads.</summary>
-public sealed class Assets
+public sealed class Assets : IDisposable
 {
     private readonly Lazy<ClipLibrary> clips;
     private readonly Lazy<FontLibrary> fonts;
@@ -35,6 +35,11 @@ public sealed class Assets
         _ = Task.Run(Pictures.WarmUp);
         _ = Task.Run(Templates.WarmUp);
         _ = Task.Run(() => Clips.WarmUp());
-        _ = Task.Run(() => TextLayout.Create(Fonts, "Warm", new TextStyle(48), Screen.Size));
+        _ = Task.Run(() => TextLayout.Create(Fonts, "Warm", new TextStyle(48), Screen.Size).Dispose());
+    }
+
+    public void Dispose()
+    {
+        if (fonts.IsValueCreated) fonts.Value.Dispose();
     }
 }

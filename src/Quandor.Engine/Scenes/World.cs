@@ -22,7 +22,7 @@ public sealed class World
         Chance = new Chance(host.Seed);
         Localization = new Localization(assets.Resources);
         Root = new SceneObject(this, "") { LocalPosition = Screen.Centre, Size = Screen.Size };
-        Scenes = new SceneStack(this);
+        Scenes = new LoadedScenes(this);
         Input = new Input(this);
         PlayEffect = clip => Mixer.Play(clip, 1, loop: false, AudioSource.DefaultGroup);
         MakeCurrent();
@@ -37,7 +37,7 @@ public sealed class World
     public Prefs Prefs { get; }
     public Chance Chance { get; }
     public Localization Localization { get; }
-    public SceneStack Scenes { get; }
+    public LoadedScenes Scenes { get; }
     public Input Input { get; }
     public GameTime Time { get; } = new();
     public Physics Physics { get; } = new();

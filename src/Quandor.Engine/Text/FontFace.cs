@@ -6,7 +6,7 @@ using Buffer = HarfBuzzSharp.Buffer;
 namespace Quandor.Engine;
 
 /// <summary>One typeface, ready both to shape and to draw. It never changes once made, so threads may share it.</summary>
-internal sealed class FontFace
+internal sealed class FontFace : IDisposable
 {
     private readonly Font shaper;
     private readonly float unitsPerEm;
@@ -47,6 +47,12 @@ internal sealed class FontFace
         LinearMetrics = true,
         BaselineSnap = false,
     };
+
+    public void Dispose()
+    {
+        shaper.Dispose();
+        Typeface.Dispose();
+    }
 
     private Glyph InEms(GlyphInfo glyph, GlyphPosition place) => new(
         (ushort)glyph.Codepoint, (int)glyph.Cluster, place.XAdvance / unitsPerEm, new Vector2(place.XOffset, -place.YOffset) / unitsPerEm);

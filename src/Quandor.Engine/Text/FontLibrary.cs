@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Quandor.Engine;
 
 /// <summary>The game's typeface, read from <paramref name="folder"/>, and the system's for what it lacks. Threads may share one.</summary>
-public sealed class FontLibrary(string folder)
+public sealed class FontLibrary(string folder) : IDisposable
 {
     private readonly FontFace regular = Load(folder, "Nunito_600SemiBold.ttf");
     private readonly FontFace heavy = Load(folder, "Nunito_800ExtraBold.ttf");
@@ -28,6 +28,14 @@ public sealed class FontLibrary(string folder)
             if (wanted) return SystemFace(rune.Value, bold, language) ?? own;
         }
         return own;
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            foreach (var face in systemFaces.Values.Append(regular).Append(heavy)) face.Dispose();
+        }
     }
 
     private FontFace? SystemFace(int codePoint, bool bold, string language)

@@ -6,7 +6,7 @@ namespace Quandor.Engine;
 /// A text shaped, wrapped and shrunk to fit a box. Strings stay in reading order everywhere else in the game: only here do
 /// Arabic and Hebrew turn round.
 /// </summary>
-public sealed class TextLayout
+public sealed class TextLayout : IDisposable
 {
     private const float LineHeight = 1.2f;
 
@@ -63,6 +63,13 @@ public sealed class TextLayout
     /// <param name="outlineWidth">How far the outline reaches beyond the letters.</param>
     internal void Draw(SKCanvas canvas, Colour colour, float alpha, int revealed, Colour outline, float outlineWidth) =>
         BatchOf(Math.Min(revealed, Length)).Draw(canvas, colour, alpha, outline, outlineWidth);
+
+    /// <summary>Frees what drawing packed. Drawn again, the layout packs it afresh.</summary>
+    public void Dispose()
+    {
+        batch?.Dispose();
+        batch = null;
+    }
 
     private GlyphBatch BatchOf(int revealed)
     {

@@ -8,9 +8,11 @@ public static class CampaignCommand
     /// <summary>Shares no factor with ten, so that the restarts fall on ever different places of a bracket.</summary>
     private const int LevelsBetweenRestarts = 13;
 
+    private static readonly bool[] Flows = [true, false];
+
     public static bool Run(Options options)
     {
-        var faults = new[] { true, false }.AsParallel().AsOrdered().Select(newFlow =>
+        var faults = Flows.AsParallel().AsOrdered().Select(newFlow =>
         {
             var (name, report) = (newFlow ? "new flow" : "old flow", "");
             var fault = PlayCommand.Fault(() => report = Play(options.NewHost(), newFlow));

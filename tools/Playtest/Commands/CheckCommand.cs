@@ -3,8 +3,10 @@ namespace Quandor.Playtest;
 /// <summary>Builds templates without running them.</summary>
 public static class CheckCommand
 {
+    private static readonly string[] TemplateFolders = ["Levels", "Panels", "Scenes"];
+
     public static IEnumerable<string> AllFiles =>
-        new[] { "Levels", "Panels", "Scenes" }.SelectMany(folder => Repository.Assets.Resources.List(folder, "*.yaml"));
+        TemplateFolders.SelectMany(folder => Repository.Assets.Resources.List(folder, "*.yaml"));
 
     public static bool Run(Options options)
     {

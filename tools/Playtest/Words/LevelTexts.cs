@@ -65,7 +65,7 @@ public static class LevelTexts
         return hint;
     }
 
-    private static IEnumerable<FieldInfo> AllFields(Behaviour behaviour) => behaviour.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
+    private static FieldInfo[] AllFields(Behaviour behaviour) => behaviour.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
 
     private static IEnumerable<T> Fields<T>(Behaviour behaviour) => AllFields(behaviour).Select(field => field.GetValue(behaviour)).OfType<T>();
 
@@ -74,7 +74,7 @@ public static class LevelTexts
         Fields<Label>(behaviour).FirstOrDefault() ?? (behaviour.Object == level ? null : behaviour.Object.GetInChildren<Label>(hiddenToo: true));
 
     /// <summary>Builds the pieces that a behaviour may spawn, asleep under a hidden holder, and gives their labels.</summary>
-    private static IEnumerable<Label> Spawned(Behaviour behaviour, SceneObject holder)
+    private static List<Label> Spawned(Behaviour behaviour, SceneObject holder)
     {
         var templates = Fields<object>(behaviour).SelectMany(value => value switch { Template one => [one], IEnumerable<Template> many => many, _ => [] });
         return templates.SelectMany(template => template.Instantiate(holder).GetAllInChildren<Label>(hiddenToo: true)).ToList();

@@ -136,6 +136,15 @@ public class TextLayoutTests
     public void AClusterIsTypedWhole(string cluster) => Assert.Equal(InkedColumns(Lay(cluster), int.MaxValue), InkedColumns(Lay(cluster), 1));
 
     [Fact]
+    public void ALayoutLetGoByItsLabelStillDrawsForAScriptThatKeptIt()
+    {
+        var layout = Lay("Hello");
+        var drawn = InkedColumns(layout, int.MaxValue);
+        layout.Dispose();
+        Assert.Equal(drawn, InkedColumns(layout, int.MaxValue));
+    }
+
+    [Fact]
     public void AFadingOutlineDoesNotShowThroughAndRedrawingAllocatesNothing()
     {
         var layout = Lay("I", new TextStyle(100));

@@ -1,7 +1,7 @@
 namespace Quandor.Engine;
 
 /// <summary>The loaded scenes. A scene is the template "Scenes/" + its name, built under the world's root.</summary>
-public sealed class SceneStack(World world)
+public sealed class LoadedScenes(World world)
 {
     private readonly List<SceneObject> loaded = [];
     private readonly List<SceneLoad> loads = [];
