@@ -7,7 +7,7 @@ namespace Quandor.Engine;
 /// Pictures by name: "fx/glow" is Art/fx/glow.svg, and a bare "table" is Art/prop/table.svg or else the prop package's.
 /// Colours that an SVG writes as <c>var(--main, #F7625B)</c> can be varied: "sofa main=teal".
 /// </summary>
-public sealed partial class PictureLibrary(ResourceFolder resources, string propPackageFile)
+public sealed partial class PictureLibrary(ResourceFolder resources, ResourceFolder packages)
 {
     private const float PackagePropSize = 200;
 
@@ -15,7 +15,7 @@ public sealed partial class PictureLibrary(ResourceFolder resources, string prop
     private const int Kept = 150;
 
     private readonly RecentCache<Picture?> pictures = new(Kept, picture => picture?.Release());
-    private readonly Lazy<PropPackage> package = new(() => new PropPackage(propPackageFile));
+    private readonly Lazy<PropPackage> package = new(() => new PropPackage(packages, "props/icons.json"));
 
     /// <summary>Our own pictures, by the names that templates use.</summary>
     public IEnumerable<string> OwnNames => resources.List("Art", "*.svg").Select(path => path["Art/".Length..^".svg".Length].Replace("prop/", ""));

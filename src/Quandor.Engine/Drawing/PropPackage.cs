@@ -9,12 +9,13 @@ internal sealed class PropPackage
     public const int Grid = 32;
 
     private readonly Dictionary<string, (long Offset, int Length)> bodies = [];
+    private readonly ResourceFolder folder;
     private readonly string file;
 
-    public PropPackage(string file)
+    public PropPackage(ResourceFolder folder, string file)
     {
-        this.file = file;
-        var reader = new Utf8JsonReader(File.ReadAllBytes(file));
+        (this.folder, this.file) = (folder, file);
+        var reader = new Utf8JsonReader(folder.ReadBytes(file));
         var name = "";
         while (reader.Read())
         {
@@ -32,7 +33,7 @@ internal sealed class PropPackage
     {
         var (offset, length) = bodies[name];
         var quoted = new byte[length];
-        using (var handle = File.OpenHandle(file)) RandomAccess.Read(handle, quoted, offset);
+        folder.ReadAt(file, offset, quoted);
         var reader = new Utf8JsonReader(quoted);
         reader.Read();
         return reader.GetString()!;

@@ -11,7 +11,7 @@ public sealed class Assets : IDisposable
     private Assets(string resourcesFolder, string packagesFolder)
     {
         Resources = new ResourceFolder(resourcesFolder);
-        Pictures = new PictureLibrary(Resources, Path.Combine(packagesFolder, "props", "icons.json"));
+        Pictures = new PictureLibrary(Resources, new ResourceFolder(packagesFolder));
         Templates = new TemplateLibrary(Resources);
         clips = new(() => new ClipLibrary(Resources));
         fonts = new(() => new FontLibrary(Path.Combine(packagesFolder, "fonts")));

@@ -16,14 +16,14 @@ internal sealed record Layer(Instrument Instrument, float Beat)
 
     private float Span => Scatter.Count > 0 ? Scatter.Seconds : Notes.Sum(note => note.Beats) * Beat * Times;
 
-    public IEnumerable<Stroke> Perform(Random chance)
+    public IEnumerable<Stroke> Perform(Chance chance)
     {
         foreach (var (note, start, force) in Scatter.Count > 0 ? Scattered(chance) : InOrder())
         {
             var gain = Gain * force * MathF.Pow(Fade, start / Span);
             foreach (var pitches in note.Chord)
             {
-                var stray = MathF.Pow(2, Detune * (2 * chance.NextSingle() - 1) / 12);
+                var stray = MathF.Pow(2, Detune * (2 * chance.Value - 1) / 12);
                 yield return new Stroke([.. pitches.Select(pitch => pitch * stray)], At + start, note.Beats * Beat * Instrument.Hold, gain);
             }
         }
@@ -40,9 +40,9 @@ internal sealed record Layer(Instrument Instrument, float Beat)
     }
 
     // Each note falls somewhere within its own slot, which sounds random yet leaves no holes in rain or applause.
-    private IEnumerable<(Note Note, float Start, float Force)> Scattered(Random chance) =>
+    private IEnumerable<(Note Note, float Start, float Force)> Scattered(Chance chance) =>
         Enumerable.Range(0, Scatter.Count).Select(slot => (
-            Notes[chance.Next(Notes.Count)],
-            (slot + (slot == 0 ? 0 : chance.NextSingle())) / Scatter.Count * Scatter.Seconds,
-            0.35f + 0.65f * chance.NextSingle()));
+            chance.Pick(Notes),
+            (slot + (slot == 0 ? 0 : chance.Value)) / Scatter.Count * Scatter.Seconds,
+            0.35f + 0.65f * chance.Value));
 }

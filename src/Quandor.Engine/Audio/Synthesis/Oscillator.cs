@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Quandor.Engine;
 
 /// <summary>Makes an instrument's raw wave a block at a time, free of aliasing and at about the same power whatever the wave.</summary>
-internal sealed class Oscillator(Instrument instrument, Random chance)
+internal sealed class Oscillator(Instrument instrument, Chance chance)
 {
     private const int TableSize = 8192;
     private const float HighestPartial = 12000;
@@ -74,5 +74,5 @@ internal sealed class Oscillator(Instrument instrument, Random chance)
         }
     }
 
-    private float White() => 2 * chance.NextSingle() - 1;
+    private float White() => 2 * chance.Value - 1;
 }

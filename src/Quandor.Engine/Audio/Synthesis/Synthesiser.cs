@@ -15,7 +15,7 @@ internal static class Synthesiser
         var mix = new float[Math.Max(length, SampleCount(recipe.Ringing))];
         foreach (var (index, layer) in recipe.Layers.Index())
         {
-            var chance = new Random(index);
+            var chance = new Chance(index);
             foreach (var stroke in layer.Perform(chance)) Tone.Add(mix, layer.Instrument, stroke, chance);
         }
         Reverb.Apply(mix, recipe.Room);

@@ -11,7 +11,7 @@ internal static class Tone
     private const float RoughnessRate = 90;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static void Add(Span<float> mix, Instrument instrument, Stroke stroke, Random chance)
+    public static void Add(Span<float> mix, Instrument instrument, Stroke stroke, Chance chance)
     {
         var oscillator = new Oscillator(instrument, chance);
         var mouth = instrument.Vowels.Length > 0 ? new Mouth(instrument.Vowels, instrument.Throat) : null;

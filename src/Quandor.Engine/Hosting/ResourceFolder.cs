@@ -7,6 +7,15 @@ public sealed class ResourceFolder(string root)
 
     public string ReadText(string path) => File.ReadAllText(Path.Combine(root, path));
 
+    public byte[] ReadBytes(string path) => File.ReadAllBytes(Path.Combine(root, path));
+
+    /// <summary>Fills <paramref name="buffer"/> from <paramref name="offset"/> on, leaving the rest of a large file unread.</summary>
+    public void ReadAt(string path, long offset, Span<byte> buffer)
+    {
+        using var handle = File.OpenHandle(Path.Combine(root, path));
+        RandomAccess.Read(handle, buffer, offset);
+    }
+
     /// <summary>Every file below <paramref name="folder"/> that matches, as resource paths in a stable order.</summary>
     public IReadOnlyList<string> List(string folder, string pattern)
     {
