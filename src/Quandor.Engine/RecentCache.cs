@@ -1,6 +1,9 @@
 namespace Quandor.Engine;
 
-/// <summary>Keeps the last <paramref name="size"/> things asked for by name, and at most as many again. Safe to share between threads.</summary>
+/// <summary>
+/// Keeps the last <paramref name="size"/> things asked for by
+/// name, and at most as many again. Safe to share between threads.
+/// </summary>
 /// <param name="release">Told of each thing that is dropped.</param>
 internal sealed class RecentCache<T>(int size, Action<T>? release = null)
 {

@@ -2,7 +2,9 @@ using Quandor.Engine;
 
 namespace Quandor.Desktop;
 
-/// <summary>Sends the whole log to a file in the data folder, and whatever went wrong to the terminal as well.</summary>
+/// <summary>
+/// Sends the whole log to a file in the data folder, and whatever went wrong to the terminal as well.
+/// </summary>
 internal static class LogOutput
 {
     private const string FileName = "quandor.log";

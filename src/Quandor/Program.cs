@@ -33,7 +33,8 @@ internal static class Program
         LogOutput.Attach(log, data);
 
         // The warm-up runs on other threads while the window opens.
-        using var assets = Assets.Load(Path.Combine(AppContext.BaseDirectory, "resources"), Path.Combine(AppContext.BaseDirectory, "packages"));
+        using var assets = Assets.Load(Path.Combine(AppContext.BaseDirectory, "resources"),
+            Path.Combine(AppContext.BaseDirectory, "packages"));
         QuandorGame.WarmUp(assets);
 
         using var window = new GameWindow();

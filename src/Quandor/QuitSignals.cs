@@ -2,13 +2,17 @@ using System.Runtime.InteropServices;
 
 namespace Quandor.Desktop;
 
-/// <summary>Turns the system's requests to end (SIGTERM, Ctrl+C, a closed terminal) into a flag, so that the game can save first.</summary>
+/// <summary>
+/// Turns the system's requests to end (SIGTERM, Ctrl+C, a closed
+/// terminal) into a flag, so that the game can save first.
+/// </summary>
 internal sealed class QuitSignals : IDisposable
 {
     private readonly PosixSignalRegistration[] registrations;
     private volatile bool isRaised;
 
-    public QuitSignals() => registrations = [Catch(PosixSignal.SIGTERM), Catch(PosixSignal.SIGINT), Catch(PosixSignal.SIGHUP)];
+    public QuitSignals() =>
+        registrations = [Catch(PosixSignal.SIGTERM), Catch(PosixSignal.SIGINT), Catch(PosixSignal.SIGHUP)];
 
     public bool IsRaised => isRaised;
 

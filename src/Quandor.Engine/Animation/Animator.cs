@@ -1,12 +1,13 @@
 namespace Quandor.Engine;
 
 /// <summary>
-/// Plays named motions on its object. They move its <see cref="SceneObject.Displacement"/>, so they never fight a script that
-/// places or scales it. Disabling the animator freezes the pose.
+/// Plays named motions on its object. They move its <see cref="SceneObject.Displacement"/>, so they never fight a
+/// script that places or scales it. Disabling the animator freezes the pose.
 /// </summary>
 public sealed class Animator : Behaviour
 {
-    private static readonly Motion BackToRest = new([new Keyframe { Time = 0.15f, By = Vector2.Zero, Turn = 0, Scale = Vector2.One, Alpha = 1 }]);
+    private static readonly Motion BackToRest =
+        new([new Keyframe { Time = 0.15f, By = Vector2.Zero, Turn = 0, Scale = Vector2.One, Alpha = 1 }]);
 
     private readonly MotionPlayer state, idling;
     private readonly HashSet<string> bools = [];
@@ -14,7 +15,10 @@ public sealed class Animator : Behaviour
 
     public Animator() => (state, idling) = (new MotionPlayer(this), new MotionPlayer(this));
 
-    /// <summary>The motion of each trigger. A bool plays its motion while on, and "NAME off", or a return to rest, when switched off.</summary>
+    /// <summary>
+    /// The motion of each trigger. A bool plays its motion while
+    /// on, and "NAME off", or a return to rest, when switched off.
+    /// </summary>
     public Dictionary<string, Motion> On { get; set; } = [];
 
     /// <summary>Plays all the time, over whatever else does.</summary>
@@ -53,7 +57,8 @@ public sealed class Animator : Behaviour
     public void SetBool(string name, bool value)
     {
         if (value && bools.Add(name)) SetTrigger(name);
-        else if (!value && bools.Remove(name) && State == name) Play($"{name} off", On.GetValueOrDefault($"{name} off", BackToRest));
+        else if (!value && bools.Remove(name) && State == name)
+            Play($"{name} off", On.GetValueOrDefault($"{name} off", BackToRest));
     }
 
     public void SetFloat(string name, float value) => floats[name] = value;
@@ -80,7 +85,8 @@ public sealed class Animator : Behaviour
         idling.Play(Idle);
 
         // A crowd must not breathe in step. An idle motion that calls or sounds keeps its timing.
-        if (Idle.LoopFrom is not null && Idle.Keyframes.All(key => key.IsOnlyPassing)) idling.Advance(Chance.Range(0f, 3f));
+        if (Idle.LoopFrom is not null && Idle.Keyframes.All(key => key.IsOnlyPassing))
+            idling.Advance(Chance.Range(0f, 3f));
     }
 
     protected internal override void OnEnable()
@@ -90,7 +96,8 @@ public sealed class Animator : Behaviour
     }
 
     protected internal override void OnLateFrame() =>
-        Advance((Unscaled ? GameTime.FrameSeconds : Time.Delta) * Speed * (SpeedFloat is null ? 1 : floats.GetValueOrDefault(SpeedFloat, 1)));
+        Advance((Unscaled ? GameTime.FrameSeconds : Time.Delta) * Speed
+            * (SpeedFloat is null ? 1 : floats.GetValueOrDefault(SpeedFloat, 1)));
 
     private void Play(string? name, Motion motion)
     {

@@ -1,6 +1,9 @@
 namespace Quandor.Engine;
 
-/// <summary>One step of a <see cref="Motion"/>: the channels that it names are reached after <see cref="Time"/>, and then its events happen.</summary>
+/// <summary>
+/// One step of a <see cref="Motion"/>: the channels that it names
+/// are reached after <see cref="Time"/>, and then its events happen.
+/// </summary>
 public sealed class Keyframe
 {
     public float Time { get; set; }
@@ -22,7 +25,9 @@ public sealed class Keyframe
     public Vector2? Scale { get; set; }
     public float? Alpha { get; set; }
 
-    /// <summary>Like <see cref="By"/>, but laid over it and forgotten at the next trigger: for shakes and hops.</summary>
+    /// <summary>
+    /// Like <see cref="By"/>, but laid over it and forgotten at the next trigger: for shakes and hops.
+    /// </summary>
     public Vector2? Nudge { get; set; }
 
     /// <summary>The passing twin of <see cref="Turn"/>.</summary>

@@ -17,7 +17,8 @@ internal sealed class MotionPlayer(Animator animator)
 
     public void Play(Motion next)
     {
-        (motion, index, elapsed, aimed, passing) = (next.Keyframes.Count > 0 ? next : null, 0, 0, false, Displacement.Rest);
+        (motion, index, elapsed, aimed, passing) =
+            (next.Keyframes.Count > 0 ? next : null, 0, 0, false, Displacement.Rest);
         plays++;
     }
 
@@ -33,7 +34,8 @@ internal sealed class MotionPlayer(Animator animator)
             if (!arrived) return;
 
             (elapsed, aimed) = (elapsed - key.Time, false);
-            if (++index == motion.Keyframes.Count) (index, motion) = (motion.LoopFrom ?? 0, motion.LoopFrom is null ? null : motion);
+            if (++index == motion.Keyframes.Count)
+                (index, motion) = (motion.LoopFrom ?? 0, motion.LoopFrom is null ? null : motion);
             var play = plays;
             Arrive(key);
             if (play != plays) return;
@@ -46,8 +48,10 @@ internal sealed class MotionPlayer(Animator animator)
         var place = key.Onto is { } other ? Target.Parent!.ScreenToLocal(other.ScreenPosition) : key.To;
         var offset = place - Target.LocalPosition ?? key.By ?? lasting.Offset;
         from = (lasting, passing, key.Fill is null ? 0 : Target.Get<Image>().Fill);
-        to = (new Displacement(offset, key.Turn ?? lasting.Turn, key.Scale ?? lasting.Scale, key.Alpha ?? lasting.Alpha),
-            new Displacement(key.Nudge ?? passing.Offset, key.Tilt ?? passing.Turn, key.Squash ?? passing.Scale, 1), key.Fill ?? 0);
+        to = (
+            new Displacement(offset, key.Turn ?? lasting.Turn, key.Scale ?? lasting.Scale, key.Alpha ?? lasting.Alpha),
+            new Displacement(key.Nudge ?? passing.Offset, key.Tilt ?? passing.Turn, key.Squash ?? passing.Scale, 1),
+            key.Fill ?? 0);
     }
 
     private void Blend(Keyframe key, float progress)

@@ -1,6 +1,9 @@
 namespace Quandor.Engine;
 
-/// <summary>One channel of sound. Whether it is playing follows game frames, not the device, so a run repeats with or without one.</summary>
+/// <summary>
+/// One channel of sound. Whether it is playing follows game
+/// frames, not the device, so a run repeats with or without one.
+/// </summary>
 public sealed class AudioSource : Behaviour
 {
     public const string DefaultGroup = "game";
@@ -58,8 +61,11 @@ public sealed class AudioSource : Behaviour
         if (!paused) playing.RemoveAll(static playback => (playback.SecondsLeft -= GameTime.FrameSeconds) <= 0);
     }
 
-    private void Begin(Clip clip, bool loop) =>
-        playing.Add(new Playback(World.Mixer.Play(clip, Volume, loop, Group)) { SecondsLeft = loop ? float.PositiveInfinity : clip.Length });
+    private void Begin(Clip clip, bool loop)
+    {
+        var voice = World.Mixer.Play(clip, Volume, loop, Group);
+        playing.Add(new Playback(voice) { SecondsLeft = loop ? float.PositiveInfinity : clip.Length });
+    }
 
     private void SetPaused(bool value)
     {

@@ -1,6 +1,8 @@
 namespace Quandor.Engine;
 
-/// <summary>A named sound. It costs nothing until it is first heard, when its samples are synthesised in the background.</summary>
+/// <summary>
+/// A named sound. It costs nothing until it is first heard, when its samples are synthesised in the background.
+/// </summary>
 public sealed class Clip
 {
     private readonly Lazy<Task<short[]>> synthesis;

@@ -11,7 +11,9 @@ public sealed class ClipLibrary(ResourceFolder resources)
     /// <exception cref="InvalidDataException">A recipe is faulty; the message names its file and line.</exception>
     public Clip? Find(string name) => clips.Value.GetValueOrDefault(name);
 
-    /// <summary>Returns at once, and in the background reads the recipes and synthesises those marked <c>preload</c>.</summary>
+    /// <summary>
+    /// Returns at once, and in the background reads the recipes and synthesises those marked <c>preload</c>.
+    /// </summary>
     public void WarmUp() => Task.Run(async () =>
     {
         // One at a time, so that start-up keeps the other cores. A faulty recipe is thrown again by the next Find.

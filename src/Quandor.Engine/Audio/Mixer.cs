@@ -41,7 +41,10 @@ public sealed class Mixer
         Fade(group, overSeconds);
     }
 
-    /// <summary>Silences a group without forgetting its volume, so that whoever mutes it and whoever ducks it never undo each other.</summary>
+    /// <summary>
+    /// Silences a group without forgetting its volume, so that
+    /// whoever mutes it and whoever ducks it never undo each other.
+    /// </summary>
     public void SetGroupMuted(string group, bool isMuted, float overSeconds)
     {
         if (isMuted) muted.Add(group);

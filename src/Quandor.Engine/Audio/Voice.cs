@@ -1,9 +1,13 @@
 namespace Quandor.Engine;
 
-/// <summary>One playing of a clip. The game's thread sets its controls; the device's thread follows them smoothly.</summary>
+/// <summary>
+/// One playing of a clip. The game's thread sets its controls; the device's thread follows them smoothly.
+/// </summary>
 public sealed class Voice
 {
-    /// <summary>A seamless clip has no ending of its own, so when it is played only once it fades over this many samples.</summary>
+    /// <summary>
+    /// A seamless clip has no ending of its own, so when it is played only once it fades over this many samples.
+    /// </summary>
     private const float EndingLength = 0.3f * Mixer.SampleRate;
 
     private readonly Clip clip;
@@ -33,7 +37,9 @@ public sealed class Voice
 
     public void Stop() => stopped = true;
 
-    /// <summary>Adds the voice's next stretch to <paramref name="mix"/>, or nothing while its samples are still being made.</summary>
+    /// <summary>
+    /// Adds the voice's next stretch to <paramref name="mix"/>, or nothing while its samples are still being made.
+    /// </summary>
     internal void AddTo(Span<float> mix, Ramp groupGain)
     {
         var silenced = paused || stopped;

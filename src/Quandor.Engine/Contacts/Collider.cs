@@ -3,7 +3,9 @@ namespace Quandor.Engine;
 /// <summary>Colliders meet only on their own channel.</summary>
 public enum ContactChannel { TwoD, ThreeD }
 
-/// <summary>A box or a circle whose meetings with others reach the behaviours of its object, and of its <see cref="Body"/>.</summary>
+/// <summary>
+/// A box or a circle whose meetings with others reach the behaviours of its object, and of its <see cref="Body"/>.
+/// </summary>
 public sealed class Collider : Behaviour
 {
     public ContactChannel Channel { get; set; }
@@ -20,7 +22,8 @@ public sealed class Collider : Behaviour
     /// <summary>A falling body comes to rest on it.</summary>
     public bool Floor { get; set; }
 
-    internal Footprint Footprint => Footprint.Of(Object.ToScreen, Object.Rect.Centre + Offset, Radius is null ? (Box ?? Object.Size) / 2 : default, Radius ?? 0);
+    internal Footprint Footprint => Footprint.Of(Object.ToScreen, Object.Rect.Centre + Offset,
+        Radius is null ? (Box ?? Object.Size) / 2 : default, Radius ?? 0);
 
     protected internal override void OnEnable() => World.Physics.Colliders.Add(this);
 

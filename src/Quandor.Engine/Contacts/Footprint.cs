@@ -18,7 +18,8 @@ internal readonly record struct Footprint(Vector2 Centre, Vector2 HalfX, Vector2
     {
         var apart = Centre - other.Centre;
         var (shortest, direction) = (float.MaxValue, Vector2.UnitY);
-        foreach (var candidate in (ReadOnlySpan<Vector2>)[HalfX, HalfY, other.HalfX, other.HalfY, Nearest(other.Centre) - other.Nearest(Centre)])
+        foreach (var candidate in (ReadOnlySpan<Vector2>)[HalfX, HalfY, other.HalfX, other.HalfY,
+            Nearest(other.Centre) - other.Nearest(Centre)])
         {
             if (candidate.LengthSquared() < 1e-6f) continue;
             var axis = Vector2.Normalize(candidate);
@@ -36,5 +37,6 @@ internal readonly record struct Footprint(Vector2 Centre, Vector2 HalfX, Vector2
 
     private Vector2 Nearest(Vector2 point) => Centre + Along(point - Centre, HalfX) + Along(point - Centre, HalfY);
 
-    private float Reach(Vector2 axis) => Math.Abs(Vector2.Dot(HalfX, axis)) + Math.Abs(Vector2.Dot(HalfY, axis)) + Radius;
+    private float Reach(Vector2 axis) =>
+        Math.Abs(Vector2.Dot(HalfX, axis)) + Math.Abs(Vector2.Dot(HalfY, axis)) + Radius;
 }

@@ -20,7 +20,9 @@ public sealed class Physics
         touching = FindContacts();
         foreach (var pair in touching)
         {
-            Tell(pair, before.Contains(pair) ? static (b, other) => b.OnContactStay(other) : static (b, other) => b.OnContactEnter(other));
+            Tell(pair, before.Contains(pair)
+                ? static (b, other) => b.OnContactStay(other)
+                : static (b, other) => b.OnContactEnter(other));
         }
 
         foreach (var pair in before.Except(touching)) Tell(pair, static (b, other) => b.OnContactExit(other));
@@ -35,24 +37,29 @@ public sealed class Physics
     /// <summary>A collider that was hidden or switched off ends its contacts silently.</summary>
     private static void Tell((Collider First, Collider Second) pair, Action<Behaviour, Collider> call)
     {
-        if (!pair.First.IsActiveAndEnabled || !pair.Second.IsActiveAndEnabled || !pair.First.Exists() || !pair.Second.Exists()) return;
-        var listeners = Listeners(pair.First).Select(b => (b, pair.Second)).Concat(Listeners(pair.Second).Select(b => (b, pair.First)));
+        if (!pair.First.IsActiveAndEnabled || !pair.Second.IsActiveAndEnabled || !pair.First.Exists()
+            || !pair.Second.Exists()) return;
+        var listeners = Listeners(pair.First).Select(b => (b, pair.Second))
+            .Concat(Listeners(pair.Second).Select(b => (b, pair.First)));
         foreach (var (listener, other) in listeners.ToList()) listener.Guard(b => call(b, other));
     }
 
     private static IEnumerable<Behaviour> Listeners(Collider collider) =>
-        collider.Object.Behaviours.Union(collider.Object.GetInParents<Body>()?.Object.Behaviours ?? []).Where(b => b.Enabled);
+        collider.Object.Behaviours.Union(collider.Object.GetInParents<Body>()?.Object.Behaviours ?? [])
+            .Where(b => b.Enabled);
 
     private List<(Collider, Collider)> FindContacts()
     {
         var found = new List<(Collider, Collider)>();
-        var shapes = Colliders.Select(collider => (Collider: collider, collider.Footprint)).Where(shape => !shape.Footprint.IsEmpty).ToList();
+        var shapes = Colliders.Select(collider => (Collider: collider, collider.Footprint))
+            .Where(shape => !shape.Footprint.IsEmpty).ToList();
         for (var i = 0; i < shapes.Count; i++)
         {
             for (var j = i + 1; j < shapes.Count; j++)
             {
                 var (first, second) = (shapes[i].Collider, shapes[j].Collider);
-                if (first.Channel != second.Channel || shapes[i].Footprint.PushOutOf(shapes[j].Footprint) is not { } pushOut) continue;
+                if (first.Channel != second.Channel
+                    || shapes[i].Footprint.PushOutOf(shapes[j].Footprint) is not { } pushOut) continue;
                 if (first.Object.IsUnder(second.Object) || second.Object.IsUnder(first.Object)) continue;
                 found.Add((first, second));
                 Rest(first, second, pushOut);

@@ -9,7 +9,8 @@ internal sealed class Brush : IDisposable
     private const int LargestRaster = 4096;
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear), Exact = new(SKFilterMode.Nearest);
 
-    private readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKPaint paint =
+        new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKPaint imagePaint = new();
 
     public RasterCache Rasters { get; } = new();
@@ -32,17 +33,20 @@ internal sealed class Brush : IDisposable
     /// <summary>The picture's pixels for showing it at that size here.</summary>
     public Raster Raster(Picture picture, Vector2 size)
     {
-        var pixels = Vector2.Clamp(Vector2.Round(size * PixelsPerUnit * Entry.Detail), Vector2.One, new Vector2(LargestRaster));
+        var pixels =
+            Vector2.Clamp(Vector2.Round(size * PixelsPerUnit * Entry.Detail), Vector2.One, new Vector2(LargestRaster));
         return Rasters.Get(picture, (int)pixels.X, (int)pixels.Y);
     }
 
     public void DrawImage(Raster raster, Rect rect, Colour tint, bool monochrome = false)
     {
         var (width, height) = (raster.Image.Width, raster.Image.Height);
-        var matrix = Canvas.TotalMatrix.PreConcat(SKMatrix.CreateScaleTranslation(rect.Size.X / width, -rect.Size.Y / height, rect.Min.X, rect.Max.Y));
+        var matrix = Canvas.TotalMatrix.PreConcat(
+            SKMatrix.CreateScaleTranslation(rect.Size.X / width, -rect.Size.Y / height, rect.Min.X, rect.Max.Y));
 
         // Copying pixels straight across is sharper and several times faster than resampling them.
-        var oneToOne = matrix is { SkewX: 0, SkewY: 0 } && Math.Abs(matrix.ScaleX - 1) * width < 0.75f && Math.Abs(matrix.ScaleY - 1) * height < 0.75f;
+        var oneToOne = matrix is { SkewX: 0, SkewY: 0 } && Math.Abs(matrix.ScaleX - 1) * width < 0.75f
+            && Math.Abs(matrix.ScaleY - 1) * height < 0.75f;
         var copies = oneToOne && (!Entry.Moving || rect.Size.X >= Screen.Width);
         if (copies) matrix = SKMatrix.CreateTranslation(MathF.Round(matrix.TransX), MathF.Round(matrix.TransY));
 
@@ -54,7 +58,8 @@ internal sealed class Brush : IDisposable
             return;
         }
 
-        using var filter = monochrome ? Shades(tint) : isTinted ? SKColorFilter.CreateBlendMode(hue.ToSkia(), SKBlendMode.Modulate) : null;
+        using var filter = monochrome ? Shades(tint)
+            : isTinted ? SKColorFilter.CreateBlendMode(hue.ToSkia(), SKBlendMode.Modulate) : null;
         (imagePaint.ColorFilter, imagePaint.Color) = (filter, Colour.White.WithAlpha(alpha).ToSkia());
         Canvas.Save();
         Canvas.SetMatrix(matrix);
@@ -78,7 +83,8 @@ internal sealed class Brush : IDisposable
 
     private SKPaint Paint(Colour colour, SKPaintStyle style, float width)
     {
-        (paint.Color, paint.Style, paint.StrokeWidth) = (colour.WithAlpha(colour.A * Entry.Alpha).ToSkia(), style, width);
+        (paint.Color, paint.Style, paint.StrokeWidth) =
+            (colour.WithAlpha(colour.A * Entry.Alpha).ToSkia(), style, width);
         return paint;
     }
 }

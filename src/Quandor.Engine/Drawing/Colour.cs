@@ -45,7 +45,8 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
         var digits = code.Length == 4 ? string.Concat(code.Skip(1).Select(c => $"{c}{c}")) : code[1..];
         if (digits.Length == 6) digits += "FF";
         if (digits.Length != 8 || !uint.TryParse(digits, NumberStyles.HexNumber, null, out var rgba)) return false;
-        colour = new Colour((rgba >> 24) / 255f, (rgba >> 16 & 255) / 255f, (rgba >> 8 & 255) / 255f, (rgba & 255) / 255f);
+        colour =
+            new Colour((rgba >> 24) / 255f, (rgba >> 16 & 255) / 255f, (rgba >> 8 & 255) / 255f, (rgba & 255) / 255f);
         return true;
     }
 
@@ -53,7 +54,8 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
         TryParse(text, out var colour) ? colour : throw new FormatException($"'{text}' is not a colour");
 
     public static Colour Lerp(Colour from, Colour to, float t) =>
-        new(float.Lerp(from.R, to.R, t), float.Lerp(from.G, to.G, t), float.Lerp(from.B, to.B, t), float.Lerp(from.A, to.A, t));
+        new(float.Lerp(from.R, to.R, t), float.Lerp(from.G, to.G, t), float.Lerp(from.B, to.B, t),
+            float.Lerp(from.A, to.A, t));
 
     public Colour WithAlpha(float alpha) => this with { A = alpha };
 

@@ -3,7 +3,9 @@ using Svg.Skia;
 
 namespace Quandor.Engine;
 
-/// <summary>A vector picture. Its SVG is parsed when it is first drawn or read ahead, so a run that draws nothing pays nothing.</summary>
+/// <summary>
+/// A vector picture. Its SVG is parsed when it is first drawn or read ahead, so a run that draws nothing pays nothing.
+/// </summary>
 public sealed class Picture
 {
     private readonly Lock gate = new();
@@ -26,16 +28,22 @@ public sealed class Picture
         return pixels.GetPixelSpan().ToArray();
     }
 
-    /// <summary>Draws a little of everything that our art uses, so that the parser's code is compiled before a frame waits for it.</summary>
+    /// <summary>
+    /// Draws a little of everything that our art uses, so that
+    /// the parser's code is compiled before a frame waits for it.
+    /// </summary>
     internal static void WarmUp() => new Picture("", Vector2.One, () => """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9">
           <defs>
-            <linearGradient id="a" x2="0" y2="1"><stop offset="0" stop-color="#123"/><stop offset="1" stop-opacity=".5"/></linearGradient>
+            <linearGradient id="a" x2="0" y2="1">
+              <stop offset="0" stop-color="#123"/><stop offset="1" stop-opacity=".5"/>
+            </linearGradient>
             <radialGradient id="b"><stop offset="0"/><stop offset="1"/></radialGradient>
             <clipPath id="c"><path id="d" d="M0 0h9v9Q4 8 3 5C2 4 2 3 1 3a1 1 0 0 0 -1 -1z"/></clipPath>
           </defs>
           <g opacity=".5" clip-path="url(#c)" transform="translate(1 1) rotate(9) scale(2) matrix(1 0 0 1 0 0)">
-            <rect width="9" height="9" rx="1" fill="url(#a)"/><circle r="2" fill="url(#b)"/><ellipse rx="2" ry="1" fill="#123"/>
+            <rect width="9" height="9" rx="1" fill="url(#a)"/><circle r="2" fill="url(#b)"/>
+            <ellipse rx="2" ry="1" fill="#123"/>
             <use href="#d" fill="none" stroke="#123" stroke-width="2" stroke-linecap="round" stroke-linejoin="round"/>
           </g>
         </svg>
@@ -51,7 +59,10 @@ public sealed class Picture
         });
     }
 
-    /// <summary>Frees the parsed drawing, whose size the garbage collector cannot see. Whoever still has the picture can still draw it.</summary>
+    /// <summary>
+    /// Frees the parsed drawing, whose size the garbage collector
+    /// cannot see. Whoever still has the picture can still draw it.
+    /// </summary>
     internal void Release()
     {
         lock (gate)

@@ -21,7 +21,8 @@ internal sealed class PropPackage
         {
             if (reader.TokenType != JsonTokenType.PropertyName) continue;
             if (reader.CurrentDepth == 2) name = reader.GetString()!;
-            else if (reader.ValueTextEquals("body"u8) && reader.Read()) bodies[name] = (reader.TokenStartIndex, reader.ValueSpan.Length + 2);
+            else if (reader.ValueTextEquals("body"u8) && reader.Read())
+                bodies[name] = (reader.TokenStartIndex, reader.ValueSpan.Length + 2);
         }
     }
 

@@ -24,7 +24,8 @@ internal sealed class RasterCache : IDisposable
     {
         if (bytes > budget)
         {
-            foreach (var (key, entry) in images.Where(pair => pair.Value.Used < frame).OrderBy(pair => pair.Value.Used).ToList())
+            foreach (var (key, entry) in images.Where(pair => pair.Value.Used < frame)
+                .OrderBy(pair => pair.Value.Used).ToList())
             {
                 bytes -= entry.Raster.Image.Info.BytesSize;
                 images.Remove(key);

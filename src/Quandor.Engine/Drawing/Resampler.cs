@@ -6,8 +6,9 @@ using SkiaSharp;
 namespace Quandor.Engine;
 
 /// <summary>
-/// Lays a turned, scaled or tinted raster over other pixels, with linear filtering. Nearly everything on stage breathes or spins, so this is
-/// most of a frame's work. It gives Skia's picture several times faster, because our art is mostly empty or flat and needs no filtering there.
+/// Lays a turned, scaled or tinted raster over other pixels, with linear filtering. Nearly everything on stage breathes
+/// or spins, so this is most of a frame's work. It gives Skia's picture several times faster, because our art is mostly
+/// empty or flat and needs no filtering there.
 /// </summary>
 internal static class Resampler
 {
@@ -34,11 +35,13 @@ internal static class Resampler
         var (step, shade) = (new Vector2(toSource.ScaleX, toSource.SkewY), Shade(tint));
         for (var y = area.Top; y < area.Bottom; y++)
         {
-            var origin = new Vector2(toSource.TransX, toSource.TransY) + step / 2 + new Vector2(toSource.SkewX, toSource.ScaleY) * (y + 0.5f);
+            var origin = new Vector2(toSource.TransX, toSource.TransY) + step / 2
+                + new Vector2(toSource.SkewX, toSource.ScaleY) * (y + 0.5f);
             var (left, right) = Within((area.Left, area.Right), origin.X, step.X, ink.Left, ink.Right);
             (left, right) = Within((left, right), origin.Y, step.Y, ink.Top, ink.Bottom);
             if (left >= right) continue;
-            DrawRow(from, width, height, origin + step * left - new Vector2(0.5f), step, shade, onto.Slice(y * stride + left, right - left));
+            DrawRow(from, width, height, origin + step * left - new Vector2(0.5f), step, shade,
+                onto.Slice(y * stride + left, right - left));
         }
     }
 
@@ -50,18 +53,22 @@ internal static class Resampler
     }
 
     /// <summary>Those of the columns x for which <c>origin + step * x</c> lies between the bounds.</summary>
-    private static (int Left, int Right) Within((int Left, int Right) columns, float origin, float step, float min, float max)
+    private static (int Left, int Right) Within((int Left, int Right) columns, float origin, float step,
+        float min, float max)
     {
         if (step == 0) return origin >= min && origin <= max ? columns : (0, 0);
         var (enters, leaves) = ((min - origin) / step, (max - origin) / step);
         if (step < 0) (enters, leaves) = (leaves, enters);
-        return ((int)Math.Max(columns.Left, MathF.Ceiling(enters)), (int)Math.Min(columns.Right, MathF.Floor(leaves) + 1));
+        return ((int)Math.Max(columns.Left, MathF.Ceiling(enters)),
+            (int)Math.Min(columns.Right, MathF.Floor(leaves) + 1));
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void DrawRow(ReadOnlySpan<uint> source, int width, int height, Vector2 start, Vector2 step, Vector128<ushort> shade, Span<uint> row)
+    private static void DrawRow(ReadOnlySpan<uint> source, int width, int height, Vector2 start, Vector2 step,
+        Vector128<ushort> shade, Span<uint> row)
     {
-        var (u, v, stepU, stepV) = ((int)(start.X * One), (int)(start.Y * One), (int)MathF.Round(step.X * One), (int)MathF.Round(step.Y * One));
+        var (u, v, stepU, stepV) = ((int)(start.X * One), (int)(start.Y * One), (int)MathF.Round(step.X * One),
+            (int)MathF.Round(step.Y * One));
         var (lastU, lastV) = (((width - 1) << Fraction) - 1, ((height - 1) << Fraction) - 1);
         var isPlain = shade == Vector128.Create(256, 256, 256, 256, 0, 0, 0, (ushort)0);
         for (var x = 0; x < row.Length; x++, u += stepU, v += stepV)
@@ -90,14 +97,17 @@ internal static class Resampler
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static ulong Pair(ReadOnlySpan<uint> pixels, int index) => MemoryMarshal.Read<ulong>(MemoryMarshal.AsBytes(pixels.Slice(index, 2)));
+    private static ulong Pair(ReadOnlySpan<uint> pixels, int index) =>
+        MemoryMarshal.Read<ulong>(MemoryMarshal.AsBytes(pixels.Slice(index, 2)));
 
     /// <summary>Two pixels, with room in each channel for a product.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector128<ushort> Widen(ulong pixels) => Vector128.WidenLower(Vector128.CreateScalar(pixels).AsByte());
+    private static Vector128<ushort> Widen(ulong pixels) =>
+        Vector128.WidenLower(Vector128.CreateScalar(pixels).AsByte());
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector128<ushort> Rounded(Vector128<ushort> in256ths) => (in256ths + Vector128.Create((ushort)128)) >> 8;
+    private static Vector128<ushort> Rounded(Vector128<ushort> in256ths) =>
+        (in256ths + Vector128.Create((ushort)128)) >> 8;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector128<ushort> Mix(Vector128<ushort> near, Vector128<ushort> far, int place) =>
@@ -106,7 +116,8 @@ internal static class Resampler
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static uint Over(Vector128<ushort> colour, uint ground)
     {
-        var covered = Widen(ground) * (Vector128.Create((ushort)255) - Vector128.Shuffle(colour, Vector128.Create((ushort)3)));
+        var covered =
+            Widen(ground) * (Vector128.Create((ushort)255) - Vector128.Shuffle(colour, Vector128.Create((ushort)3)));
 
         // Adding a 256th of it turns the division by 256 into one by 255.
         var sum = colour + Rounded(covered + Rounded(covered));

@@ -37,7 +37,8 @@ public sealed class Snapshot(int width, int height) : IDisposable
     /// <summary>The colour at a point of the virtual screen.</summary>
     public Colour At(Vector2 point)
     {
-        var pixel = bitmap.GetPixel((int)(point.X / Screen.Width * width), (int)((1 - point.Y / Screen.Height) * height));
+        var pixel =
+            bitmap.GetPixel((int)(point.X / Screen.Width * width), (int)((1 - point.Y / Screen.Height) * height));
         return new Colour(pixel.Red / 255f, pixel.Green / 255f, pixel.Blue / 255f);
     }
 

@@ -6,9 +6,12 @@ namespace Quandor.Engine;
 /// <param name="Detail">The scale to rasterise at: it holds still while the object pulses or breathes.</param>
 /// <param name="Moving">Animation has it between pixels, where snapping to them would make it judder.</param>
 internal readonly record struct Stacked(
-    SceneObject Object, Matrix3x2 Matrix, int Order, float Alpha, float Detail, bool Moving, bool CatchesPointer, Mask[] Masks);
+    SceneObject Object, Matrix3x2 Matrix, int Order, float Alpha, float Detail, bool Moving,
+    bool CatchesPointer, Mask[] Masks);
 
-/// <summary>Lists the active objects from back to front. Drawing and hit-testing share it, so that they cannot disagree.</summary>
+/// <summary>
+/// Lists the active objects from back to front. Drawing and hit-testing share it, so that they cannot disagree.
+/// </summary>
 internal sealed class Stacking
 {
     private readonly SortedList<int, List<Stacked>> canvases = [];
@@ -33,7 +36,9 @@ internal sealed class Stacking
 
         var rest = Largest(target.RestScale) is > 0 and var scale ? scale : 1;
         var ratio = Largest(target.ShownScale) / rest;
-        return ratio is > 0.5f and < 1.2f ? rest : rest * MathF.Pow(2, Math.Clamp(MathF.Ceiling(MathF.Log2(ratio)), -2, 3));
+        return ratio is > 0.5f and < 1.2f
+            ? rest
+            : rest * MathF.Pow(2, Math.Clamp(MathF.Ceiling(MathF.Log2(ratio)), -2, 3));
     }
 
     private void Visit(SceneObject target, in Stacked parent)

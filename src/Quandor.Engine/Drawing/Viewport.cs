@@ -6,7 +6,8 @@ public readonly record struct Viewport(int Left, int Top, int Width, int Height)
     public static Viewport Fit(int width, int height)
     {
         var scale = Math.Min((float)width / Screen.Width, (float)height / Screen.Height);
-        var (fitWidth, fitHeight) = (Math.Max(1, (int)MathF.Round(Screen.Width * scale)), Math.Max(1, (int)MathF.Round(Screen.Height * scale)));
+        var (fitWidth, fitHeight) =
+            (Math.Max(1, (int)MathF.Round(Screen.Width * scale)), Math.Max(1, (int)MathF.Round(Screen.Height * scale)));
         return new Viewport((width - fitWidth) / 2, (height - fitHeight) / 2, fitWidth, fitHeight);
     }
 

@@ -3,20 +3,24 @@ using System.Numerics;
 namespace Quandor.Engine;
 
 /// <summary>
-/// A drawing cut into short dashes, in no order: where the hand started, which way it went and how often it lifted are forgotten.
-/// It is centred on the origin and scaled to a mean radius of 1.
+/// A drawing cut into short dashes, in no order: where the hand started, which way it went and how often it lifted are
+/// forgotten. It is centred on the origin and scaled to a mean radius of 1.
 /// </summary>
 internal sealed class DashCloud
 {
     private const int DashCount = 56;
 
-    /// <summary>A dash takes its heading from about this share of the drawing's size each way, which irons out a trembling hand.</summary>
+    /// <summary>
+    /// A dash takes its heading from about this share of the drawing's size each way, which irons out a trembling hand.
+    /// </summary>
     private const float Smoothing = 0.07f;
 
     /// <summary>Two dashes at right angles are as unlike as two parallel ones this far apart.</summary>
     private const float CrossingDistance = 0.6f;
 
-    /// <summary>Overshooting, or going round a second time, may use this many times the ink that the shape needs.</summary>
+    /// <summary>
+    /// Overshooting, or going round a second time, may use this many times the ink that the shape needs.
+    /// </summary>
     private const float InkAllowance = 2.3f;
 
     private readonly (Vector2 Middle, Vector2 Span)[] dashes;
@@ -27,11 +31,14 @@ internal sealed class DashCloud
         var reach = (int)MathF.Ceiling(2 * Smoothing * Polyline.Box(strokes).Extent / dashLength);
         var cut = strokes.SelectMany(stroke => Cut(stroke, dashLength, reach)).ToList();
         var centre = cut.Aggregate(Vector2.Zero, (sum, dash) => sum + dash.Middle) / cut.Count;
-        var radius = MathF.Sqrt(cut.Sum(dash => Vector2.DistanceSquared(dash.Middle, centre)) / cut.Count + float.Epsilon);
+        var radius =
+            MathF.Sqrt(cut.Sum(dash => Vector2.DistanceSquared(dash.Middle, centre)) / cut.Count + float.Epsilon);
         dashes = [.. cut.Select(dash => ((dash.Middle - centre) / radius, dash.Span / radius))];
     }
 
-    /// <summary>How far this drawing strays from the warped shape, or how much of it it leaves out, whichever is worse.</summary>
+    /// <summary>
+    /// How far this drawing strays from the warped shape, or how much of it it leaves out, whichever is worse.
+    /// </summary>
     public float DistanceTo(DashCloud shape, Matrix3x2 warp)
     {
         Span<float> strays = stackalloc float[dashes.Length];
@@ -56,7 +63,8 @@ internal sealed class DashCloud
     }
 
     /// <param name="reach">In half dashes.</param>
-    private static IEnumerable<(Vector2 Middle, Vector2 Span)> Cut(IReadOnlyList<Vector2> stroke, float dashLength, int reach)
+    private static IEnumerable<(Vector2 Middle, Vector2 Span)> Cut(IReadOnlyList<Vector2> stroke,
+        float dashLength, int reach)
     {
         var steps = Math.Max(1, (int)MathF.Round(Polyline.Length(stroke) / dashLength));
         var points = Polyline.Divide(stroke, 2 * steps);

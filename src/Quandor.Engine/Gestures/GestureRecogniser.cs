@@ -3,8 +3,8 @@ using System.Numerics;
 namespace Quandor.Engine;
 
 /// <summary>
-/// Compares what the player drew, in screen units, with shapes. Size, place, starting point, direction and the number of strokes
-/// do not matter, and a moderate tilt or stretch matters little.
+/// Compares what the player drew, in screen units, with shapes. Size, place, starting point, direction and the number
+/// of strokes do not matter, and a moderate tilt or stretch matters little.
 /// </summary>
 public static class GestureRecogniser
 {
@@ -14,13 +14,20 @@ public static class GestureRecogniser
     private const float DotSize = 40;
     private const float SlipLength = 10;
 
-    /// <summary>Distances are in mean radii of the drawing. Up to the first a drawing passes for certain, beyond the second never.</summary>
+    /// <summary>
+    /// Distances are in mean radii of the drawing. Up to the first
+    /// a drawing passes for certain, beyond the second never.
+    /// </summary>
     private const float CertainDistance = 0.19f, PassingDistance = 0.33f;
 
-    /// <summary>In between it fails if some other shape is nearer by this factor: a good circle is not a poor square.</summary>
+    /// <summary>
+    /// In between it fails if some other shape is nearer by this factor: a good circle is not a poor square.
+    /// </summary>
     private const float RivalLead = 1.3f;
 
-    /// <summary>The ways in which a shape may be bent to meet a drawing: how far, and what going that far adds to the distance.</summary>
+    /// <summary>
+    /// The ways in which a shape may be bent to meet a drawing: how far, and what going that far adds to the distance.
+    /// </summary>
     private static readonly (Func<float, Matrix3x2> By, float Limit, float Cost)[] Warps =
     [
         (amount => Matrix3x2.CreateScale(MathF.Exp(amount), MathF.Exp(-amount)), 0.35f, 0.10f),
@@ -45,7 +52,8 @@ public static class GestureRecogniser
     }
 
     /// <summary>The candidate that the strokes are most like, or null when they pass for none.</summary>
-    public static GestureShape? Recognise(IReadOnlyList<IReadOnlyList<Vector2>> strokes, IEnumerable<GestureShape> candidates) =>
+    public static GestureShape? Recognise(IReadOnlyList<IReadOnlyList<Vector2>> strokes,
+        IEnumerable<GestureShape> candidates) =>
         candidates.Select(shape => (Shape: shape, Score: Score(strokes, shape)))
             .Where(match => match.Score >= PassMark)
             .OrderByDescending(match => match.Score)

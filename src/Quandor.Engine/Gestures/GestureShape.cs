@@ -53,7 +53,8 @@ public sealed class GestureShape
 
     public override string ToString() => Name;
 
-    private static Vector2[] Through(params (float X, float Y)[] corners) => [.. corners.Select(corner => new Vector2(corner.X, corner.Y))];
+    private static Vector2[] Through(params (float X, float Y)[] corners) =>
+        [.. corners.Select(corner => new Vector2(corner.X, corner.Y))];
 
     private static Vector2[] Curve(float fromDegrees, float toDegrees, Func<float, Vector2> pointAt, int steps = 48) =>
         [.. Enumerable.Range(0, steps + 1).Select(i => float.Lerp(fromDegrees, toDegrees, (float)i / steps))

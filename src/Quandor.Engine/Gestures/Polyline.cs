@@ -23,7 +23,8 @@ internal static class Polyline
         {
             var distance = length * i / steps;
             while (segment < line.Count - 2 && passed + Span(segment) < distance) passed += Span(segment++);
-            points[i] = Vector2.Lerp(line[segment], line[segment + 1], Span(segment) > 0 ? (distance - passed) / Span(segment) : 0);
+            points[i] = Vector2.Lerp(line[segment], line[segment + 1],
+                Span(segment) > 0 ? (distance - passed) / Span(segment) : 0);
         }
         return points;
 

@@ -4,7 +4,9 @@ namespace Quandor.Engine;
 
 public enum FillFrom { Left, Right, Bottom, Top, Clockwise }
 
-/// <summary>A picture tinted by <see cref="Graphic.Colour"/>; without a picture, a plain rectangle of that colour.</summary>
+/// <summary>
+/// A picture tinted by <see cref="Graphic.Colour"/>; without a picture, a plain rectangle of that colour.
+/// </summary>
 public class Image : Graphic
 {
     public Picture? Art { get; set; }

@@ -37,7 +37,8 @@ public sealed class Label : Graphic
         {
             var (text, size) = (Text, Object.Size);
             var style = new TextStyle(FontSize, Bold, Align, FontSize * Shrink, Language: World.Localization.Language);
-            var box = new Vector2(size.X > 0 ? size.X : float.PositiveInfinity, size.Y > 0 ? size.Y : float.PositiveInfinity);
+            var box =
+                new Vector2(size.X > 0 ? size.X : float.PositiveInfinity, size.Y > 0 ? size.Y : float.PositiveInfinity);
             if (laidOut is not { } last || (last.Text, last.Style, last.Box) != (text, style, box))
             {
                 laidOut?.Layout.Dispose();
@@ -57,7 +58,8 @@ public sealed class Label : Graphic
         var (layout, rect) = (Layout, Object.Rect);
         var across = Align == TextAlign.Centre ? 0.5f : (Align == TextAlign.End) != layout.IsRightToLeft ? 1 : 0;
         var down = rect.Size.Y > 0 ? 0.5f : 1 - Object.Pivot.Y;
-        brush.Canvas.Translate(rect.Min.X + (rect.Size.X - layout.Size.X) * across, rect.Max.Y - (rect.Size.Y - layout.Size.Y) * down);
+        brush.Canvas.Translate(rect.Min.X + (rect.Size.X - layout.Size.X) * across,
+            rect.Max.Y - (rect.Size.Y - layout.Size.Y) * down);
         brush.Canvas.Scale(1, -1);
         layout.Draw(brush.Canvas, Colour.WithAlpha(1), Opacity * brush.Entry.Alpha, Revealed, OutlineColour, Outline);
     }

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Quandor.Engine;
 
-/// <summary>Shows its object and everything below only within a window: its own rectangle, or another object's, such as a lens.</summary>
+/// <summary>
+/// Shows its object and everything below only within a window: its own rectangle, or another object's, such as a lens.
+/// </summary>
 public sealed class Mask : Behaviour
 {
     public SceneObject? By { get; set; }
@@ -30,6 +32,7 @@ public sealed class Mask : Behaviour
         var corner = Oval ? rect.Size / 2 : new Vector2(Corner);
         using var window = new SKRoundRect(Brush.ToSkia(rect), corner.X, corner.Y);
         canvas.SetMatrix(Brush.ToSkia(Window.ToScreen * toPixels));
-        canvas.ClipRoundRect(window, Outside ? SKClipOperation.Difference : SKClipOperation.Intersect, antialias: corner != Vector2.Zero);
+        canvas.ClipRoundRect(window, Outside ? SKClipOperation.Difference : SKClipOperation.Intersect,
+            antialias: corner != Vector2.Zero);
     }
 }

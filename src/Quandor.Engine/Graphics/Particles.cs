@@ -1,6 +1,8 @@
 namespace Quandor.Engine;
 
-/// <summary>Throws small pictures out of its object's rectangle, in a burst or a stream. Pairs of numbers are ranges.</summary>
+/// <summary>
+/// Throws small pictures out of its object's rectangle, in a burst or a stream. Pairs of numbers are ranges.
+/// </summary>
 public sealed class Particles : Graphic
 {
     private readonly List<Particle> alive = [];
@@ -87,7 +89,8 @@ public sealed class Particles : Graphic
     private float Within(Vector2 range) => Chance.Range(range.X, range.Y);
 
     private void Emit() => alive.Add(
-        new Particle(Chance.Pick(Pictures), Colours.Count > 0 ? Chance.Pick(Colours) : Colour, Within(Life), Within(Diameter), Chance.Range(-Spin, Spin))
+        new Particle(Chance.Pick(Pictures), Colours.Count > 0 ? Chance.Pick(Colours) : Colour, Within(Life),
+            Within(Diameter), Chance.Range(-Spin, Spin))
         {
             Position = Object.Rect.At(new Vector2(Chance.Value, Chance.Value)),
             Velocity = Vectors.Direction(Within(Angle)) * Within(Speed),

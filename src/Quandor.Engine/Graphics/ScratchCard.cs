@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Quandor.Engine;
 
 /// <summary>
-/// An image that can be rubbed away. Strokes are erased from its pixels once, so drawing costs the same however long the rubbing.
+/// An image that can be rubbed away. Strokes are erased from its
+/// pixels once, so drawing costs the same however long the rubbing.
 /// </summary>
 public sealed class ScratchCard : Image
 {
@@ -22,7 +23,8 @@ public sealed class ScratchCard : Image
     public void Rub(Vector2 from, Vector2 to, float radius)
     {
         var start = Object.ScreenToLocal(from);
-        var stroke = (From: start, To: Object.ScreenToLocal(to), Radius: Vector2.Distance(start, Object.ScreenToLocal(from + new Vector2(radius, 0))));
+        var stroke = (From: start, To: Object.ScreenToLocal(to),
+            Radius: Vector2.Distance(start, Object.ScreenToLocal(from + new Vector2(radius, 0))));
         if (strokes.Count > 0 && strokes[^1] == stroke) return;
         strokes.Add(stroke);
         for (var i = 0; i < cleared.Length; i++)
@@ -53,7 +55,8 @@ public sealed class ScratchCard : Image
 
         if (strokesErased == strokes.Count) return pixels!;
         pixels?.Dispose();
-        using var eraser = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.DstOut, StrokeCap = SKStrokeCap.Round };
+        using var eraser =
+            new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.DstOut, StrokeCap = SKStrokeCap.Round };
         foreach (var (from, to, radius) in strokes.Skip(strokesErased))
         {
             eraser.StrokeWidth = 2 * radius;

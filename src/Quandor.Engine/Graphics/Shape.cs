@@ -22,10 +22,12 @@ public sealed class Shape : Graphic
         if (Lip > 0)
         {
             var lip = LipColour is { } given ? given.WithAlpha(given.A * Opacity) : Colour.Shade(0.76f);
-            brush.Canvas.DrawRoundRect(Brush.ToSkia(rect with { Min = rect.Min - new Vector2(0, Lip) }), corner.X, corner.Y, brush.Fill(lip));
+            brush.Canvas.DrawRoundRect(Brush.ToSkia(rect with { Min = rect.Min - new Vector2(0, Lip) }), corner.X,
+                corner.Y, brush.Fill(lip));
         }
 
         brush.Canvas.DrawRoundRect(Brush.ToSkia(rect), corner.X, corner.Y, brush.Fill(Colour));
-        if (Outline > 0) brush.Canvas.DrawRoundRect(Brush.ToSkia(rect), corner.X, corner.Y, brush.Stroke(OutlineColour, Outline));
+        if (Outline > 0)
+            brush.Canvas.DrawRoundRect(Brush.ToSkia(rect), corner.X, corner.Y, brush.Stroke(OutlineColour, Outline));
     }
 }

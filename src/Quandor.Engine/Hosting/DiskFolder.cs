@@ -25,7 +25,8 @@ public sealed class DiskFolder(string root, Log log) : IDataFolder
 
     public bool Append(string name, string text) => Try("write", name, () => AppendWhole(name, text));
 
-    public bool Move(string name, string newName) => Try("move", name, () => File.Move(PathOf(name), PathOf(newName), overwrite: true));
+    public bool Move(string name, string newName) =>
+        Try("move", name, () => File.Move(PathOf(name), PathOf(newName), overwrite: true));
 
     public bool Delete(string name) => !Exists(name) || Try("delete", name, () => File.Delete(PathOf(name)));
 
@@ -59,11 +60,15 @@ public sealed class DiskFolder(string root, Log log) : IDataFolder
         }
     }
 
-    /// <summary>A disk that fills up halfway through leaves the text out altogether, so the next text does not run on from a stump.</summary>
+    /// <summary>
+    /// A disk that fills up halfway through leaves the text out
+    /// altogether, so the next text does not run on from a stump.
+    /// </summary>
     private void AppendWhole(string name, string text)
     {
         // Unbuffered, so that nothing is left over to be written when the file is closed.
-        using var file = new FileStream(PathToWrite(name), FileMode.OpenOrCreate, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        using var file =
+            new FileStream(PathToWrite(name), FileMode.OpenOrCreate, FileAccess.Write, FileShare.Read, bufferSize: 0);
         var length = file.Seek(0, SeekOrigin.End);
         try
         {

@@ -43,7 +43,8 @@ public sealed class HttpNetwork : INetwork, IDisposable
         }
         catch (Exception failure)
         {
-            return WebResponse.Failed(failure is HttpRequestException http ? http.HttpRequestError.ToString() : failure.GetType().Name);
+            return WebResponse.Failed(
+                failure is HttpRequestException http ? http.HttpRequestError.ToString() : failure.GetType().Name);
         }
     });
 
@@ -66,7 +67,8 @@ public sealed class HttpNetwork : INetwork, IDisposable
                 return WebResponse.Answered(status, await response.Content.ReadAsStringAsync(timeout));
 
             address = new Uri(address, location);
-            if (address.Scheme != Uri.UriSchemeHttps && address.Scheme != first.Scheme) return WebResponse.Failed("Unsafe redirect");
+            if (address.Scheme != Uri.UriSchemeHttps && address.Scheme != first.Scheme)
+                return WebResponse.Failed("Unsafe redirect");
         }
         return WebResponse.Failed("Too many redirects");
     }

@@ -12,18 +12,24 @@ public interface IDevice
     string Model { get; }
     string OperatingSystem { get; }
 
-    /// <summary>A random identifier that lasts as long as the data folder, and says nothing about the hardware.</summary>
+    /// <summary>
+    /// A random identifier that lasts as long as the data folder, and says nothing about the hardware.
+    /// </summary>
     string Id { get; }
 
     string AppId { get; }
     string AppVersion { get; }
 
-    /// <summary>Opens a web link in the browser and logs a store link. Anything else is refused, and gives false.</summary>
+    /// <summary>
+    /// Opens a web link in the browser and logs a store link. Anything else is refused, and gives false.
+    /// </summary>
     bool OpenLink(string link);
 
     void CopyToClipboard(string text);
 
-    /// <summary>Shows a notification when its time comes, if the game is still running then, minimised or not.</summary>
+    /// <summary>
+    /// Shows a notification when its time comes, if the game is still running then, minimised or not.
+    /// </summary>
     void Schedule(Notification notification);
 
     void CancelNotifications();

@@ -1,6 +1,9 @@
 namespace Quandor.Engine;
 
-/// <summary>All that a run of the game knows of the world outside it. The window supplies the real one, the tests a simulated one.</summary>
+/// <summary>
+/// All that a run of the game knows of the world outside it.
+/// The window supplies the real one, the tests a simulated one.
+/// </summary>
 public interface IHost
 {
     IDataFolder Data { get; }

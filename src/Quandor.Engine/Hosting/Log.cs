@@ -1,6 +1,8 @@
 namespace Quandor.Engine;
 
-/// <summary>The log of one run. It keeps nothing itself: the window, the debug console and the tests listen to it.</summary>
+/// <summary>
+/// The log of one run. It keeps nothing itself: the window, the debug console and the tests listen to it.
+/// </summary>
 public sealed class Log
 {
     /// <summary>Raised on the thread that wrote the entry.</summary>

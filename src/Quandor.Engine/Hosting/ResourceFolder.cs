@@ -9,7 +9,9 @@ public sealed class ResourceFolder(string root)
 
     public byte[] ReadBytes(string path) => File.ReadAllBytes(Path.Combine(root, path));
 
-    /// <summary>Fills <paramref name="buffer"/> from <paramref name="offset"/> on, leaving the rest of a large file unread.</summary>
+    /// <summary>
+    /// Fills <paramref name="buffer"/> from <paramref name="offset"/> on, leaving the rest of a large file unread.
+    /// </summary>
     public void ReadAt(string path, long offset, Span<byte> buffer)
     {
         using var handle = File.OpenHandle(Path.Combine(root, path));

@@ -1,8 +1,8 @@
 namespace Quandor.Engine;
 
 /// <summary>
-/// The host feeds events in at any time; the game sees them at the start of a frame, at most one press or release a frame,
-/// so that code which polls misses no quick tap.
+/// The host feeds events in at any time; the game sees them at the start of a frame, at most one press or release a
+/// frame, so that code which polls misses no quick tap.
 /// </summary>
 public sealed class Input
 {
@@ -34,9 +34,12 @@ public sealed class Input
     /// <summary>In units of g. The arrow keys tilt it, reaching 1 within a few frames.</summary>
     public Vector2 Acceleration { get; private set; }
 
-    /// <summary>The held pointer is one finger. A turning wheel is two, spreading or pinching about the pointer.</summary>
+    /// <summary>
+    /// The held pointer is one finger. A turning wheel is two, spreading or pinching about the pointer.
+    /// </summary>
     public IReadOnlyList<Vector2> Touches =>
-        spreadFramesLeft > 0 ? [Pointer - new Vector2(spread / 2, 0), Pointer + new Vector2(spread / 2, 0)] : PointerHeld ? [Pointer] : [];
+        spreadFramesLeft > 0 ? [Pointer - new Vector2(spread / 2, 0), Pointer + new Vector2(spread / 2, 0)]
+            : PointerHeld ? [Pointer] : [];
 
     /// <summary>The second finger came down in this frame.</summary>
     public bool SecondTouchBegan { get; private set; }
@@ -70,7 +73,8 @@ public sealed class Input
         return false;
     });
 
-    public void SetKey(Key key, bool down) => pending.Enqueue(() => down ? held.Add(key) && pressed.Add(key) : held.Remove(key));
+    public void SetKey(Key key, bool down) =>
+        pending.Enqueue(() => down ? held.Add(key) && pressed.Add(key) : held.Remove(key));
 
     /// <summary>A window that loses the player never hears of the releases.</summary>
     internal void ReleaseAll()

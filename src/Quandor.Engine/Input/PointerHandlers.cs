@@ -1,6 +1,8 @@
 namespace Quandor.Engine;
 
-/// <summary>Where the pointer is on the virtual screen, where it went down, and how far it moved in this frame.</summary>
+/// <summary>
+/// Where the pointer is on the virtual screen, where it went down, and how far it moved in this frame.
+/// </summary>
 public readonly record struct PointerEvent(Vector2 Position, Vector2 PressPosition, Vector2 Delta);
 
 /// <summary>A behaviour that makes its object, and the pictures below it, something to press.</summary>
@@ -34,7 +36,9 @@ public interface IScrollHandler : IPointerHandler
     void OnScroll(float notches);
 }
 
-/// <summary>Hears of a drag that ends on it, before the dragged object does. It is never in the way of a press.</summary>
+/// <summary>
+/// Hears of a drag that ends on it, before the dragged object does. It is never in the way of a press.
+/// </summary>
 public interface IDropHandler
 {
     void OnDrop(PointerEvent pointer);

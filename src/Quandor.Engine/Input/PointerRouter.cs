@@ -17,13 +17,15 @@ internal sealed class PointerRouter(World world)
 
     public void Route(Input input)
     {
-        var pointer = new PointerEvent(input.Pointer, input.PointerWentDown ? input.Pointer : pressPosition, input.Pointer - lastPosition);
+        var pointer = new PointerEvent(input.Pointer, input.PointerWentDown ? input.Pointer : pressPosition,
+            input.Pointer - lastPosition);
         lastPosition = input.Pointer;
         Hovered = Hit<IPointerHandler>(pointer.Position);
         if (input.PointerWentDown) Press(pointer);
         else if (dragged is not null && pointer.Delta != Vector2.Zero) Drag(pointer);
         if (input.PointerWentUp) Release(pointer);
-        if (input.WheelDelta != 0) Send<IScrollHandler>(Nearest<IScrollHandler>(Hovered), h => h.OnScroll(input.WheelDelta));
+        if (input.WheelDelta != 0)
+            Send<IScrollHandler>(Nearest<IScrollHandler>(Hovered), h => h.OnScroll(input.WheelDelta));
     }
 
     /// <summary>The topmost object at the point that is solid or has such a handler on it or above it.</summary>
@@ -37,7 +39,8 @@ internal sealed class PointerRouter(World world)
             if (!entry.CatchesPointer || entry.Matrix.GetDeterminant() == 0) continue;
             var graphic = target.TryGet<Graphic>();
             var handles = Handles<T>(target);
-            if (graphic is { Raycast: false } or { Enabled: false } || !(target.Solid || handles || graphic is not null)) continue;
+            if (graphic is { Raycast: false } or { Enabled: false }
+                || !(target.Solid || handles || graphic is not null)) continue;
             if (!Covers(entry, point, generous: handles) || !Mask.AllAdmit(entry.Masks, point)) continue;
             if (ignored is not null && target.IsUnder(ignored)) continue;
             if (target.Solid || Nearest<T>(target) is not null) return target;
@@ -65,7 +68,8 @@ internal sealed class PointerRouter(World world)
         return false;
     }
 
-    private static SceneObject? Nearest<T>(SceneObject? target) => target is null || Handles<T>(target) ? target : Nearest<T>(target.Parent);
+    private static SceneObject? Nearest<T>(SceneObject? target) =>
+        target is null || Handles<T>(target) ? target : Nearest<T>(target.Parent);
 
     private static void Send<T>(SceneObject? target, Action<T> call)
     {
@@ -79,7 +83,8 @@ internal sealed class PointerRouter(World world)
     private void Press(PointerEvent pointer)
     {
         pressPosition = pointer.Position;
-        (pressed, clicked, dragged) = (Nearest<IPressHandler>(Hovered), Nearest<IClickHandler>(Hovered), Nearest<IDragHandler>(Hovered));
+        (pressed, clicked, dragged) =
+            (Nearest<IPressHandler>(Hovered), Nearest<IClickHandler>(Hovered), Nearest<IDragHandler>(Hovered));
         Send<IPressHandler>(pressed, h => h.OnPointerDown(pointer));
     }
 
@@ -104,7 +109,8 @@ internal sealed class PointerRouter(World world)
         if (dragging)
         {
             // A thing held by its edge counts as dropped where its middle is, too.
-            var target = Nearest<IDropHandler>(Hit<IDropHandler>(pointer.Position, dragged) ?? Hit<IDropHandler>(dragged!.ScreenRect.Centre, dragged));
+            var target = Nearest<IDropHandler>(Hit<IDropHandler>(pointer.Position, dragged)
+                ?? Hit<IDropHandler>(dragged!.ScreenRect.Centre, dragged));
             Send<IDropHandler>(target, h => h.OnDrop(pointer));
             Send<IDragHandler>(dragged, h => h.OnEndDrag(pointer));
         }

@@ -9,7 +9,8 @@ public sealed class Chance(int seed)
     public float Value => random.NextSingle();
 
     /// <summary>Never gives the second bound, whichever way round they are, unless both are equal.</summary>
-    public int Range(int first, int second) => first <= second ? random.Next(first, second) : first - random.Next(first - second);
+    public int Range(int first, int second) =>
+        first <= second ? random.Next(first, second) : first - random.Next(first - second);
 
     public float Range(float first, float second) => float.Lerp(first, second, Value);
 

@@ -11,7 +11,8 @@ public static class Vectors
 
     public static float DistanceToSegment(this Vector2 point, Vector2 from, Vector2 to)
     {
-        var along = from == to ? 0 : Math.Clamp(Vector2.Dot(point - from, to - from) / Vector2.DistanceSquared(from, to), 0, 1);
+        var along =
+            from == to ? 0 : Math.Clamp(Vector2.Dot(point - from, to - from) / Vector2.DistanceSquared(from, to), 0, 1);
         return Vector2.Distance(point, Vector2.Lerp(from, to, along));
     }
 
@@ -20,5 +21,6 @@ public static class Vectors
     public static Vector2 WithY(this Vector2 vector, float y) => new(vector.X, y);
 
     /// <summary>The unit vector at an angle counted anticlockwise from the right.</summary>
-    public static Vector2 Direction(float degrees) => new(MathF.Cos(float.DegreesToRadians(degrees)), MathF.Sin(float.DegreesToRadians(degrees)));
+    public static Vector2 Direction(float degrees) =>
+        new(MathF.Cos(float.DegreesToRadians(degrees)), MathF.Sin(float.DegreesToRadians(degrees)));
 }

@@ -7,7 +7,8 @@ internal sealed class Scheduler
 
     public Job Start(Behaviour owner, Routine routine) => Begin(new Job(owner, routine, survivesHiding: false));
 
-    public Job Delay(Behaviour owner, float seconds, Action call) => Begin(new Job(owner, CallAfter(seconds, call), survivesHiding: true));
+    public Job Delay(Behaviour owner, float seconds, Action call) =>
+        Begin(new Job(owner, CallAfter(seconds, call), survivesHiding: true));
 
     public void StopRoutines(Behaviour owner)
     {

@@ -25,7 +25,9 @@ public sealed class Assets : IDisposable
 
     public static Assets Load(string resourcesFolder, string packagesFolder) => new(resourcesFolder, packagesFolder);
 
-    /// <summary>Pays the first-use costs on other threads, and from now on parses pictures ahead of their first frame.</summary>
+    /// <summary>
+    /// Pays the first-use costs on other threads, and from now on parses pictures ahead of their first frame.
+    /// </summary>
     /// <param name="scripts">As the <see cref="World"/> will be given them.</param>
     public void WarmUp(Assembly scripts)
     {

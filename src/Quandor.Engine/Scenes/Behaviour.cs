@@ -1,7 +1,8 @@
 namespace Quandor.Engine;
 
 /// <summary>
-/// A component of a scene object. Templates fill its public fields and properties; a <c>required</c> one must be filled.
+/// A component of a scene object. Templates fill its public
+/// fields and properties; a <c>required</c> one must be filled.
 /// </summary>
 public abstract class Behaviour
 {

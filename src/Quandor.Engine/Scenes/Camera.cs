@@ -1,6 +1,8 @@
 namespace Quandor.Engine;
 
-/// <summary>Everything below this object is the world layer: placed in world units, and seen through this camera.</summary>
+/// <summary>
+/// Everything below this object is the world layer: placed in world units, and seen through this camera.
+/// </summary>
 public sealed class Camera : Behaviour
 {
     /// <summary>Screen units to one world unit.</summary>

@@ -15,7 +15,9 @@ public sealed partial class SceneObject
     /// <summary>Degrees, anticlockwise.</summary>
     public float LocalRotation { get; set; }
 
-    /// <summary>The point of the parent's rectangle that it hangs from: (0, 0) is bottom left, (1, 1) top right.</summary>
+    /// <summary>
+    /// The point of the parent's rectangle that it hangs from: (0, 0) is bottom left, (1, 1) top right.
+    /// </summary>
     public Vector2? Anchor { get; set; }
 
     /// <summary>Where its origin lies within its own rectangle.</summary>
@@ -34,7 +36,9 @@ public sealed partial class SceneObject
     /// <summary>What animation lays over the place, scale and opacity that scripts see.</summary>
     public Displacement Displacement { get; internal set; } = Displacement.Rest;
 
-    /// <summary>Its screen position on the interface layer; under a <see cref="Camera"/>, its position in world units.</summary>
+    /// <summary>
+    /// Its screen position on the interface layer; under a <see cref="Camera"/>, its position in world units.
+    /// </summary>
     public Vector2 Position
     {
         get => Parent?.GetInParents<Camera>()?.ScreenToWorld(ScreenPosition) ?? ScreenPosition;
@@ -80,17 +84,20 @@ public sealed partial class SceneObject
     public Vector2 LocalToScreen(Vector2 point) => Vector2.Transform(point, ToScreen);
 
     /// <summary>An object scaled to nothing has only its origin to offer.</summary>
-    public Vector2 ScreenToLocal(Vector2 point) => Matrix3x2.Invert(ToScreen, out var inverse) ? Vector2.Transform(point, inverse) : Vector2.Zero;
+    public Vector2 ScreenToLocal(Vector2 point) =>
+        Matrix3x2.Invert(ToScreen, out var inverse) ? Vector2.Transform(point, inverse) : Vector2.Zero;
 
     public void SetScale(float scale) => LocalScale = new Vector2(scale);
 
     /// <summary>Moves along its own axes, as turned on screen.</summary>
-    public void Translate(Vector2 step) => Position += Vector2.Transform(step, Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation)));
+    public void Translate(Vector2 step) =>
+        Position += Vector2.Transform(step, Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation)));
 
     private void KeepPlace(SceneObject formerParent, Vector2 place)
     {
         var ratio = formerParent.TotalScale / Parent!.TotalScale;
-        if (float.IsNormal(ratio.X) && float.IsNormal(ratio.Y)) (LocalScale, RestScale) = (LocalScale * ratio, RestScale * ratio);
+        if (float.IsNormal(ratio.X) && float.IsNormal(ratio.Y))
+            (LocalScale, RestScale) = (LocalScale * ratio, RestScale * ratio);
         LocalRotation += formerParent.Rotation - Parent.Rotation;
         ScreenPosition = place;
     }

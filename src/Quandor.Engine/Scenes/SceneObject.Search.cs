@@ -3,7 +3,8 @@ namespace Quandor.Engine;
 public sealed partial class SceneObject
 {
     /// <summary>The behaviour of that type on this object; having none is an error.</summary>
-    public T Get<T>() where T : class => TryGet<T>() ?? throw new InvalidOperationException($"{Path} has no {typeof(T).Name}.");
+    public T Get<T>() where T : class =>
+        TryGet<T>() ?? throw new InvalidOperationException($"{Path} has no {typeof(T).Name}.");
 
     public T? TryGet<T>() where T : class
     {
@@ -19,7 +20,8 @@ public sealed partial class SceneObject
     public T? GetInParents<T>() where T : class => TryGet<T>() ?? Parent?.GetInParents<T>();
 
     /// <summary>On this object or the first descendant that has one.</summary>
-    public T? GetInChildren<T>(bool hiddenToo = false) where T : class => GetAllInChildren<T>(hiddenToo).FirstOrDefault();
+    public T? GetInChildren<T>(bool hiddenToo = false) where T : class =>
+        GetAllInChildren<T>(hiddenToo).FirstOrDefault();
 
     public IEnumerable<T> GetAllInChildren<T>(bool hiddenToo = false) where T : class =>
         Descendants(hiddenToo).Prepend(this).SelectMany(o => o.behaviours.OfType<T>());

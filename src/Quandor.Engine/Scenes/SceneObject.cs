@@ -150,6 +150,8 @@ public sealed partial class SceneObject
         foreach (var child in children) child.SettleActivity(changed);
     }
 
-    /// <summary>Lets a routine notice that its owner was hidden, even if it was shown again in the same frame.</summary>
+    /// <summary>
+    /// Lets a routine notice that its owner was hidden, even if it was shown again in the same frame.
+    /// </summary>
     internal int TimesHidden { get; private set; }
 }

@@ -12,7 +12,9 @@ public class Signal
     public void Raise() => listeners?.Invoke();
 }
 
-/// <summary>A <see cref="Signal"/> with a value, which a wired method receives unless the template gives it another.</summary>
+/// <summary>
+/// A <see cref="Signal"/> with a value, which a wired method receives unless the template gives it another.
+/// </summary>
 public sealed class Signal<T> : IValueSignal
 {
     private Action<T>? listeners;

@@ -28,8 +28,11 @@ public sealed class World
         MakeCurrent();
     }
 
-    /// <summary>The run that this thread is stepping. Class-wide state hangs off it, so that runs can sit side by side.</summary>
-    public static World Current => current ?? throw new InvalidOperationException("No world is running on this thread.");
+    /// <summary>
+    /// The run that this thread is stepping. Class-wide state hangs off it, so that runs can sit side by side.
+    /// </summary>
+    public static World Current =>
+        current ?? throw new InvalidOperationException("No world is running on this thread.");
 
     public IHost Host { get; }
     public Assets Assets { get; }
@@ -43,7 +46,9 @@ public sealed class World
     public Physics Physics { get; } = new();
     public Mixer Mixer { get; } = new();
 
-    /// <summary>The top of the tree, at the centre of the screen. Its children are the scenes and what survives them.</summary>
+    /// <summary>
+    /// The top of the tree, at the centre of the screen. Its children are the scenes and what survives them.
+    /// </summary>
     public SceneObject Root { get; }
 
     /// <summary>How animations play their sounds. A game puts its own sound switch in here.</summary>
@@ -54,11 +59,14 @@ public sealed class World
 
     internal TypeCatalogue Types { get; }
     internal Scheduler Scheduler { get; } = new();
-    internal Vector2 NudgeOffset => Time.UnscaledNow < nudgeEnd ? new Vector2(Time.Frame % 4 < 2 ? 2 : -2, 0) : Vector2.Zero;
+    internal Vector2 NudgeOffset =>
+        Time.UnscaledNow < nudgeEnd ? new Vector2(Time.Frame % 4 < 2 ? 2 : -2, 0) : Vector2.Zero;
 
     public void MakeCurrent() => current = this;
 
-    /// <summary>The run's one instance of <typeparamref name="T"/>: the home of what would otherwise be a static field.</summary>
+    /// <summary>
+    /// The run's one instance of <typeparamref name="T"/>: the home of what would otherwise be a static field.
+    /// </summary>
     public T Shared<T>() where T : class, new()
     {
         if (!shared.TryGetValue(typeof(T), out var value)) shared[typeof(T)] = value = new T();
@@ -74,7 +82,8 @@ public sealed class World
 
     /// <summary>Builds the template at a resource path such as "Levels/Level15".</summary>
     public SceneObject Instantiate(string path, SceneObject parent) =>
-        (Assets.Templates.Find(path) ?? throw new TemplateException($"There is no template '{path}'.")).Instantiate(parent);
+        (Assets.Templates.Find(path) ?? throw new TemplateException($"There is no template '{path}'."))
+            .Instantiate(parent);
 
     /// <summary>Reads a YAML resource into a plain class, as strictly as a template.</summary>
     public T LoadData<T>(string path) => (T)new ValueReader(this).Read(Assets.Templates.Data(path), typeof(T), Root)!;

@@ -1,6 +1,8 @@
 namespace Quandor.Engine;
 
-/// <summary>A name in the data folder is letters, digits, dots, dashes and underscores, so none can lead out of it.</summary>
+/// <summary>
+/// A name in the data folder is letters, digits, dots, dashes and underscores, so none can lead out of it.
+/// </summary>
 public static class DataFileName
 {
     public static bool IsValid(string name) =>

@@ -14,7 +14,9 @@ public interface IDataFolder
     /// <summary>The file's text; null when it is missing or cannot be read.</summary>
     string? Read(string name);
 
-    /// <summary>Replaces the file in one step: whenever the program dies, it holds either the old text or the new.</summary>
+    /// <summary>
+    /// Replaces the file in one step: whenever the program dies, it holds either the old text or the new.
+    /// </summary>
     bool Write(string name, string text);
 
     /// <summary>

@@ -1,9 +1,13 @@
 namespace Quandor.Engine;
 
-/// <summary>The key-value store that holds the player's progress and settings. Changes are saved by themselves.</summary>
+/// <summary>
+/// The key-value store that holds the player's progress and settings. Changes are saved by themselves.
+/// </summary>
 public sealed class Prefs
 {
-    /// <summary>Long enough to gather a burst of changes into one write, and well inside the second that a crash may cost.</summary>
+    /// <summary>
+    /// Long enough to gather a burst of changes into one write, and well inside the second that a crash may cost.
+    /// </summary>
     private const float SaveDelay = 0.25f;
     private const float RetryDelay = 5;
 
@@ -13,8 +17,9 @@ public sealed class Prefs
     private readonly HashSet<string> reportedKeys = [];
 
     /// <summary>
-    /// The backup's values where they differ from the file's and the game has not read them yet. Until it does, the backup keeps
-    /// them, so that a value typed in by hand, or damaged, cannot spread to the one copy that may still be sound.
+    /// The backup's values where they differ from the file's and the game has not read them yet. Until it does, the
+    /// backup keeps them, so that a value typed in by hand, or damaged, cannot spread to the one copy that may still be
+    /// sound.
     /// </summary>
     private readonly Dictionary<string, object> backupDifferences;
 
@@ -38,9 +43,11 @@ public sealed class Prefs
     public int GetInt(string key, int fallback = 0) => Get(key, fallback, "a whole number");
 
     /// <summary>
-    /// A value that is not sound is mended from the backup, where that is. Otherwise it is returned as it is, for the caller to judge.
+    /// A value that is not sound is mended from the backup, where that
+    /// is. Otherwise it is returned as it is, for the caller to judge.
     /// </summary>
-    public int GetInt(string key, int fallback, Predicate<int> isSound) => Get(key, fallback, "a whole number", isSound);
+    public int GetInt(string key, int fallback, Predicate<int> isSound) =>
+        Get(key, fallback, "a whole number", isSound);
 
     // JSON does not tell 2.0 from 2, so a whole float comes back from the file as an int.
     public float GetFloat(string key, float fallback = 0)
@@ -91,7 +98,9 @@ public sealed class Prefs
         if (saving is null && secondsToSave <= 0) StartSaving();
     }
 
-    /// <summary>Returns once every change is on the disk. For pausing and quitting, when no more frames will come.</summary>
+    /// <summary>
+    /// Returns once every change is on the disk. For pausing and quitting, when no more frames will come.
+    /// </summary>
     public void Flush()
     {
         FinishSaving();
@@ -107,7 +116,8 @@ public sealed class Prefs
         if (Settle(key) is { } backup && !IsSound(value) && IsSound(backup))
         {
             var (found, mended) = (PrefsJson.Describe(value), PrefsJson.Describe(backup));
-            log.Warning($"\"{key}\" in {PrefsFile.Name} cannot be {found}; {PrefsFile.BackupName} has {mended}, which is used.");
+            log.Warning($"\"{key}\" in {PrefsFile.Name} cannot be {found}; "
+                + $"{PrefsFile.BackupName} has {mended}, which is used.");
             values[key] = backup;
             return (T)backup;
         }

@@ -1,17 +1,21 @@
 namespace Quandor.Engine;
 
-/// <summary>Where the store lives: a file and its backup, which is written straight after it with the same text.</summary>
+/// <summary>
+/// Where the store lives: a file and its backup, which is written straight after it with the same text.
+/// </summary>
 internal sealed class PrefsFile(IDataFolder folder, Log log)
 {
     public const string Name = "prefs.json";
     public const string BackupName = "prefs.backup.json";
 
-    /// <summary>Damaged files that could not be moved out of the way. They may be all that is left of someone's progress.</summary>
+    /// <summary>
+    /// Damaged files that could not be moved out of the way. They may be all that is left of someone's progress.
+    /// </summary>
     private readonly List<string> untouchable = [];
 
     /// <returns>
-    /// The values, and those of the backup that differ from them: while the game has not yet read such a value, nobody knows which is
-    /// sound. Empty when the values are the backup's own.
+    /// The values, and those of the backup that differ from them: while the game has not yet read such a value, nobody
+    /// knows which is sound. Empty when the values are the backup's own.
     /// </returns>
     public (Dictionary<string, object> Values, Dictionary<string, object> BackupDifferences, bool IsFromBackup) Load()
     {
@@ -26,7 +30,8 @@ internal sealed class PrefsFile(IDataFolder folder, Log log)
     public Task<string?> Write(Dictionary<string, object> values, Dictionary<string, object>? backup = null)
     {
         var text = PrefsJson.Format(values);
-        (string Name, string Text)[] files = [(Name, text), (BackupName, backup is null ? text : PrefsJson.Format(backup))];
+        (string Name, string Text)[] files =
+            [(Name, text), (BackupName, backup is null ? text : PrefsJson.Format(backup))];
         return files.Where(file => !untouchable.Contains(file.Name)).ToArray() is [_, ..] writable
             ? folder.WriteInBackground(writable)
             : Task.FromResult<string?>("a damaged file is in the way.");

@@ -4,7 +4,9 @@ using System.Text.Json;
 
 namespace Quandor.Engine;
 
-/// <summary>The store as one flat JSON object. Its values are ints, floats and strings; any other is kept as it was found.</summary>
+/// <summary>
+/// The store as one flat JSON object. Its values are ints, floats and strings; any other is kept as it was found.
+/// </summary>
 internal static class PrefsJson
 {
     /// <returns>Null when the text is not a JSON object.</returns>
@@ -54,7 +56,8 @@ internal static class PrefsJson
     };
 
     public static bool AreSame(object value, object other) =>
-        value.Equals(other) || (value is JsonElement element && other is JsonElement otherElement && element.GetRawText() == otherElement.GetRawText());
+        value.Equals(other) || (value is JsonElement element && other is JsonElement otherElement
+            && element.GetRawText() == otherElement.GetRawText());
 
     private static object ValueOf(JsonElement element) => element.ValueKind switch
     {

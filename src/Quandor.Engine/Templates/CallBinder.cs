@@ -33,19 +33,27 @@ internal sealed partial class CallBinder(ValueReader reader)
 
     private Action<object?> Bind(Value call, SceneObject self, Type? carried)
     {
-        var parts = Syntax().Match(call.Text) is { Success: true } match ? match.Groups : throw call.Error($"'{call.Text}' is not a call");
+        var parts = Syntax().Match(call.Text) is { Success: true } match ? match.Groups
+            : throw call.Error($"'{call.Text}' is not a call");
         var name = parts["method"].Value;
-        var given = parts["arguments"].Value.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
-        var objects = parts["object"].Success ? [call.Object(parts["object"].Value, self)] : Upwards(self, call.Scope.Root);
-        var targets = objects.SelectMany(o => o.Behaviours.Append<object>(o)).Where(t => !parts["type"].Success || t.GetType().Name == parts["type"].Value);
+        var given =
+            parts["arguments"].Value.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+        var objects =
+            parts["object"].Success ? [call.Object(parts["object"].Value, self)] : Upwards(self, call.Scope.Root);
+        var targets = objects.SelectMany(o => o.Behaviours.Append<object>(o))
+            .Where(t => !parts["type"].Success || t.GetType().Name == parts["type"].Value);
         foreach (var target in targets)
         {
-            foreach (var method in target.GetType().GetMethods().Where(method => method.Name == name || method.Name == $"set_{name}"))
+            foreach (var method in target.GetType().GetMethods()
+                .Where(method => method.Name == name || method.Name == $"set_{name}"))
             {
                 var parameters = method.GetParameters();
-                if (given.Length == 0 && parameters is [var only] && only.ParameterType == carried) return value => Invoke(target, method, [value]);
+                if (given.Length == 0 && parameters is [var only] && only.ParameterType == carried)
+                    return value => Invoke(target, method, [value]);
                 if (parameters.Length != given.Length) continue;
-                var arguments = given.Select((text, i) => reader.Read(new Value(call.Node with { Text = text }, call.Scope), parameters[i].ParameterType, self)).ToArray();
+                var arguments = given.Select((text, i) => reader.Read(
+                    new Value(call.Node with { Text = text }, call.Scope), parameters[i].ParameterType, self))
+                    .ToArray();
                 return _ => Invoke(target, method, arguments);
             }
         }

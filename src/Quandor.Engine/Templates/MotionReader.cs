@@ -1,7 +1,8 @@
 namespace Quandor.Engine;
 
 /// <summary>
-/// Reads a motion: a move's name, <c>{ move: fall, drop: 600 }</c>, one keyframe, <c>{ loop: …, times: 3 }</c>, or a list of those.
+/// Reads a motion: a move's name, <c>{ move: fall, drop: 600 }</c>,
+/// one keyframe, <c>{ loop: …, times: 3 }</c>, or a list of those.
 /// </summary>
 internal sealed class MotionReader(ValueReader reader, TemplateLibrary library, SceneObject self)
 {
@@ -43,7 +44,8 @@ internal sealed class MotionReader(ValueReader reader, TemplateLibrary library, 
 
     private void AppendLoop(Value step, Value body)
     {
-        if (step.Entries.Find(entry => entry.Key is not ("loop" or "times")) is { KeyNode: not null } stray) throw stray.Unknown("in a loop");
+        if (step.Entries.Find(entry => entry.Key is not ("loop" or "times")) is { KeyNode: not null } stray)
+            throw stray.Unknown("in a loop");
         var start = keyframes.Count;
         for (var i = 0; i < (step["times"]?.Number ?? 1); i++) Append(body);
         if (step["times"] is not null) return;

@@ -3,8 +3,11 @@ using YamlDotNet.Core.Events;
 
 namespace Quandor.Engine;
 
-/// <summary>A YAML scalar, list or map that remembers where it was written. With none of the three it is YAML's null.</summary>
-internal sealed record Node(string File, int Line, string? Text = null, List<Node>? Items = null, List<(Node Key, Node Value)>? Pairs = null)
+/// <summary>
+/// A YAML scalar, list or map that remembers where it was written. With none of the three it is YAML's null.
+/// </summary>
+internal sealed record Node(string File, int Line, string? Text = null, List<Node>? Items = null,
+    List<(Node Key, Node Value)>? Pairs = null)
 {
     public bool IsNull => Text is null && Items is null && Pairs is null;
 
@@ -29,7 +32,8 @@ internal sealed record Node(string File, int Line, string? Text = null, List<Nod
     private static Node Read(string file, Parser parser)
     {
         var node = new Node(file, (int)parser.Current!.Start.Line);
-        if (parser.TryConsume<Scalar>(out var scalar)) return scalar is { Style: ScalarStyle.Plain, Value: "" or "~" } ? node : node with { Text = scalar.Value };
+        if (parser.TryConsume<Scalar>(out var scalar))
+            return scalar is { Style: ScalarStyle.Plain, Value: "" or "~" } ? node : node with { Text = scalar.Value };
         if (parser.TryConsume<SequenceStart>(out _))
         {
             List<Node> items = [];

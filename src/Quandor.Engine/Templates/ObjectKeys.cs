@@ -19,7 +19,9 @@ internal static class ObjectKeys
         ["layerNumber"] = (o, v) => o.Layer = (int)v.Number,
     };
 
-    /// <summary>Keys that bring their behaviour with them, unless the object already has one that takes the key.</summary>
+    /// <summary>
+    /// Keys that bring their behaviour with them, unless the object already has one that takes the key.
+    /// </summary>
     public static IReadOnlyDictionary<string, Type> Implied { get; } = new Dictionary<string, Type>
     {
         ["art"] = typeof(Image),
@@ -41,14 +43,18 @@ internal static class ObjectKeys
         return true;
     }
 
-    /// <summary>[width, height], "screen", "parent", or the length of the picture's longer side. Without it a picture has its native size.</summary>
+    /// <summary>
+    /// [width, height], "screen", "parent", or the length of the
+    /// picture's longer side. Without it a picture has its native size.
+    /// </summary>
     public static void ApplySize(SceneObject target, Value? size)
     {
         var native = target.TryGet<Image>()?.Art?.Size;
         if (size is not { } given) target.Size = native ?? target.Size;
         else if (given.Node.Text == "parent") target.Stretches = true;
         else if (given.Node.Text == "screen") target.Size = Screen.Size;
-        else if (given.Node.Text is not null && native is { } shape) target.Size = shape * given.Number / Math.Max(shape.X, shape.Y);
+        else if (given.Node.Text is not null && native is { } shape)
+            target.Size = shape * given.Number / Math.Max(shape.X, shape.Y);
         else target.Size = given.Vector;
     }
 

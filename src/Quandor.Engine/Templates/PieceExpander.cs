@@ -1,6 +1,8 @@
 namespace Quandor.Engine;
 
-/// <summary>Unfolds <c>use</c>: an object's entries are those of its pieces, in order, followed by its own; the later ones win.</summary>
+/// <summary>
+/// Unfolds <c>use</c>: an object's entries are those of its pieces, in order, followed by its own; the later ones win.
+/// </summary>
 internal sealed class PieceExpander(TemplateLibrary library)
 {
     private const int DeepestUse = 32;
@@ -35,11 +37,15 @@ internal sealed class PieceExpander(TemplateLibrary library)
         return Expand(new Value(piece, scope), entries, lends, depth + 1);
     }
 
-    /// <summary>"backdrop/street" is the piece of that name if there is one, else "backdrop" with "street" as its <c>$variant</c>.</summary>
+    /// <summary>
+    /// "backdrop/street" is the piece of that name if there is
+    /// one, else "backdrop" with "street" as its <c>$variant</c>.
+    /// </summary>
     private Node FindPiece(Value use, Scope scope)
     {
         if ((use.Scope.Piece(use.Text) ?? library.Piece(use.Text)) is { } piece) return piece;
-        if (use.Text.Split('/', 2) is not [var family, var variant] || library.Piece(family) is not { } shared) throw use.Error($"there is no piece '{use.Text}'");
+        if (use.Text.Split('/', 2) is not [var family, var variant] || library.Piece(family) is not { } shared)
+            throw use.Error($"there is no piece '{use.Text}'");
         scope.Parameters["variant"] = new Value(use.Node with { Text = variant }, use.Scope);
         return shared;
     }

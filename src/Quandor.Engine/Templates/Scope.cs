@@ -1,6 +1,8 @@
 namespace Quandor.Engine;
 
-/// <summary>What the words of a template, or of one use of a piece, refer to: its parameters and its named objects.</summary>
+/// <summary>
+/// What the words of a template, or of one use of a piece, refer to: its parameters and its named objects.
+/// </summary>
 internal sealed class Scope(Scope? outer = null)
 {
     private readonly Dictionary<string, List<SceneObject>> names = [];
@@ -16,7 +18,8 @@ internal sealed class Scope(Scope? outer = null)
     /// <summary>The top object of the template, which references call "root".</summary>
     public SceneObject? Root { get => field ?? outer?.Root; set; }
 
-    public Value? Parameter(string name) => Parameters.TryGetValue(name, out var value) ? value : outer?.Parameter(name);
+    public Value? Parameter(string name) =>
+        Parameters.TryGetValue(name, out var value) ? value : outer?.Parameter(name);
 
     public Node? Piece(string name) => Pieces?[name] ?? outer?.Piece(name);
 
@@ -29,5 +32,6 @@ internal sealed class Scope(Scope? outer = null)
 
     public IReadOnlyList<SceneObject> Own(string name) => names.GetValueOrDefault(name) ?? [];
 
-    public IReadOnlyList<SceneObject> Visible(string name) => names.GetValueOrDefault(name) ?? outer?.Visible(name) ?? [];
+    public IReadOnlyList<SceneObject> Visible(string name) =>
+        names.GetValueOrDefault(name) ?? outer?.Visible(name) ?? [];
 }

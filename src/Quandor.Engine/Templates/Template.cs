@@ -10,7 +10,9 @@ public sealed class Template
     internal Node Node { get; }
     internal Scope? Outer { get; }
 
-    /// <summary>Builds it as the last child of <paramref name="parent"/>. A faulty template throws and leaves nothing behind.</summary>
+    /// <summary>
+    /// Builds it as the last child of <paramref name="parent"/>. A faulty template throws and leaves nothing behind.
+    /// </summary>
     /// <param name="prepare">Runs on the finished objects before any of them wakes.</param>
     public SceneObject Instantiate(SceneObject parent, Action<SceneObject>? prepare = null)
     {

@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Quandor.Engine;
 
-/// <summary>Builds one template: first every object and behaviour, then their fields, so that a reference may point anywhere.</summary>
+/// <summary>
+/// Builds one template: first every object and behaviour, then their fields, so that a reference may point anywhere.
+/// </summary>
 internal sealed class TemplateBuilder(World world)
 {
     private readonly ValueReader reader = new(world);
@@ -18,7 +20,8 @@ internal sealed class TemplateBuilder(World world)
         var root = new SceneObject(template.Name, parent, shown: false);
         try
         {
-            var shown = Describe(root, new Value(template.Node, new Scope(template.Outer) { Root = template.Outer?.Root ?? root }));
+            var shown = Describe(root,
+                new Value(template.Node, new Scope(template.Outer) { Root = template.Outer?.Root ?? root }));
             drafts.ForEach(Bind);
             drafts.ForEach(FillByName);
             drafts.ForEach(Finish);
@@ -41,6 +44,13 @@ internal sealed class TemplateBuilder(World world)
         return null;
     }
 
+    private static TemplateException Unknown(Entry entry, IReadOnlyList<Behaviour> behaviours, SceneObject self)
+    {
+        var names = string.Join(", ", behaviours.Select(b => b.GetType().Name).DefaultIfEmpty("no behaviours"));
+        var meant = Spelling.Meant(entry.Key, behaviours.SelectMany(b => Member.Keys(b.GetType())));
+        return entry.Unknown($"on '{self.Name}' ({names})" + (meant is null ? "" : $"; did you mean {meant}?"));
+    }
+
     /// <returns>Whether the object starts shown.</returns>
     private bool Describe(SceneObject target, Value description)
     {
@@ -53,7 +63,8 @@ internal sealed class TemplateBuilder(World world)
             draft.Scopes.Add(value.Scope);
             if (char.IsUpper(entry.Key[0])) draft.Configure(world.Types.Find(entry.KeyNode, typeof(Behaviour)), value);
             else if (ObjectKeys.TryApply(target, entry)) continue;
-            else if (entry.Key is "name" or "script" or "objects" or "hidden" or "size" or "if" && value.Node.IsNull) continue;
+            else if (entry.Key is "name" or "script" or "objects" or "hidden" or "size" or "if" && value.Node.IsNull)
+                continue;
             else if (entry.Key == "name") value.Scope.Register(target.Name = value.Text, target);
             else if (entry.Key == "script") draft.Configure(world.Types.Find(value.Node, typeof(Behaviour)), null);
             else if (entry.Key == "objects") children.AddRange(value.Items);
@@ -65,10 +76,12 @@ internal sealed class TemplateBuilder(World world)
 
         foreach (var entry in draft.Loose.Where(entry => !entry.Value.Node.IsNull))
         {
-            if (ObjectKeys.Implied.TryGetValue(entry.Key, out var type) && FindMember(target.Behaviours, entry.Key) is null) target.Attach(type);
+            if (ObjectKeys.Implied.TryGetValue(entry.Key, out var type)
+                && FindMember(target.Behaviours, entry.Key) is null) target.Attach(type);
         }
 
-        foreach (var child in children.Where(child => child["if"] is not ({ Node.IsNull: true } or { Node.Text: "false" })))
+        var included = children.Where(child => child["if"] is not ({ Node.IsNull: true } or { Node.Text: "false" }));
+        foreach (var child in included)
         {
             var made = new SceneObject(child["art"]?.Node.Text ?? child["use"]?.Node.Text ?? "object", target);
             made.SetActive(Describe(made, child));
@@ -84,22 +97,24 @@ internal sealed class TemplateBuilder(World world)
         foreach (var entry in draft.Loose)
         {
             if (entry.Key == "set") Assign(target.Behaviours, entry.Value.Entries, target);
-            else if (entry.Key == "root") Assign(drafts[0].Object.Behaviours, entry.Value.Entries, target, overwrite: false);
-            else if (!entry.Value.Node.IsNull || !ObjectKeys.Implied.ContainsKey(entry.Key)) Assign(target.Behaviours, [entry], target);
+            else if (entry.Key == "root")
+                Assign(drafts[0].Object.Behaviours, entry.Value.Entries, target, overwrite: false);
+            else if (!entry.Value.Node.IsNull || !ObjectKeys.Implied.ContainsKey(entry.Key))
+                Assign(target.Behaviours, [entry], target);
         }
 
         draft.Lists.ForEach(list => Enlist(target, list));
         ObjectKeys.ApplySize(target, draft.Size);
     }
 
-    private void Assign(IReadOnlyList<Behaviour> behaviours, List<Entry> entries, SceneObject self, bool overwrite = true)
+    private void Assign(IReadOnlyList<Behaviour> behaviours, List<Entry> entries, SceneObject self,
+        bool overwrite = true)
     {
         foreach (var entry in entries)
         {
-            var (behaviour, member) = FindMember(behaviours, entry.Key) ?? throw entry.Unknown(
-                $"on '{self.Name}' ({string.Join(", ", behaviours.Select(b => b.GetType().Name).DefaultIfEmpty("no behaviours"))})"
-                + (Spelling.Meant(entry.Key, behaviours.SelectMany(b => Member.Keys(b.GetType()))) is { } meant ? $"; did you mean {meant}?" : ""));
-            if (!entry.Value.Node.IsNull && (filled.Add((behaviour, member)) || overwrite)) reader.Assign(behaviour, member, entry.Value, self);
+            var (behaviour, member) = FindMember(behaviours, entry.Key) ?? throw Unknown(entry, behaviours, self);
+            if (!entry.Value.Node.IsNull && (filled.Add((behaviour, member)) || overwrite))
+                reader.Assign(behaviour, member, entry.Value, self);
         }
     }
 
@@ -109,8 +124,10 @@ internal sealed class TemplateBuilder(World world)
         for (var owner = target.Parent; owner is not null && owner.IsUnder(drafts[0].Object); owner = owner.Parent)
         {
             if (FindMember(owner.Behaviours, name.Text) is not var (behaviour, member)) continue;
-            if (member.Type.GenericTypeArguments is not [var type] || (member.Get(behaviour) ?? Activator.CreateInstance(member.Type)) is not IList list) break;
-            list.Add(ValueReader.Reference(target, type) ?? throw name.Error($"'{target.Name}' has no {type.Name} for '{name.Text}'"));
+            if (member.Type.GenericTypeArguments is not [var type]
+                || (member.Get(behaviour) ?? Activator.CreateInstance(member.Type)) is not IList list) break;
+            list.Add(ValueReader.Reference(target, type)
+                ?? throw name.Error($"'{target.Name}' has no {type.Name} for '{name.Text}'"));
             member.Set(behaviour, list);
             filled.Add((behaviour, member));
             return;
@@ -124,7 +141,8 @@ internal sealed class TemplateBuilder(World world)
     {
         foreach (var behaviour in draft.Object.Behaviours.Except(reader.InnerBehaviours.Keys))
         {
-            foreach (var member in Member.All(behaviour.GetType()).Where(member => !filled.Contains((behaviour, member))))
+            foreach (var member in Member.All(behaviour.GetType())
+                .Where(member => !filled.Contains((behaviour, member))))
             {
                 var named = ValueReader.IsReference(member.Type)
                     ? draft.Scopes.SelectMany(scope => scope.Own(member.Key).Concat(scope.Own(member.Name)))
@@ -134,7 +152,8 @@ internal sealed class TemplateBuilder(World world)
                 if (named is [var only])
                 {
                     member.Set(behaviour, ValueReader.Reference(only, member.Type)
-                        ?? throw drafts.First(other => other.Object == only).Node.Error($"'{member.Key}' has no {member.Type.Name}"));
+                        ?? throw drafts.First(other => other.Object == only).Node
+                            .Error($"'{member.Key}' has no {member.Type.Name}"));
                 }
                 else if (member.Required)
                 {
@@ -154,7 +173,8 @@ internal sealed class TemplateBuilder(World world)
             }
             catch (Exception exception) when (exception is not TemplateException)
             {
-                throw reader.InnerBehaviours.GetValueOrDefault(behaviour, draft.Node).Error($"'{draft.Object.Name}': {exception.Message}");
+                throw reader.InnerBehaviours.GetValueOrDefault(behaviour, draft.Node)
+                    .Error($"'{draft.Object.Name}': {exception.Message}");
             }
         }
     }

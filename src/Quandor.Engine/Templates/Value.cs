@@ -11,7 +11,7 @@ internal readonly partial record struct Value
         (Node, Scope) = (node, scope);
         if (node.Text is not { } text || !text.Contains('$')) return;
         if (text[0] == '$' && scope.Parameter(text[1..]) is { } whole) this = whole;
-        else Node = node with { Text = ParameterName().Replace(text, match => scope.Parameter(match.Groups[1].Value) is { } value ? value.Node.Text ?? "" : match.Value) };
+        else Node = node with { Text = ParameterName().Replace(text, match => Substitute(match, scope)) };
     }
 
     public Node Node { get; }
@@ -19,7 +19,9 @@ internal readonly partial record struct Value
 
     public string Text => Node.Text ?? throw Error("expected a word or a text here");
 
-    /// <summary>A list's items, with lists that came through a parameter spliced in. Anything else is a list of one.</summary>
+    /// <summary>
+    /// A list's items, with lists that came through a parameter spliced in. Anything else is a list of one.
+    /// </summary>
     public List<Value> Items
     {
         get
@@ -41,7 +43,8 @@ internal readonly partial record struct Value
         get
         {
             var scope = Scope;
-            return Node.IsNull ? [] : (Node.Pairs ?? throw Error("expected keys and values here")).ConvertAll(pair => new Entry(pair.Key, new Value(pair.Value, scope)));
+            return Node.IsNull ? [] : (Node.Pairs ?? throw Error("expected keys and values here"))
+                .ConvertAll(pair => new Entry(pair.Key, new Value(pair.Value, scope)));
         }
     }
 
@@ -53,14 +56,16 @@ internal readonly partial record struct Value
             var product = 1f;
             foreach (var factor in Text.Replace("--", "").Split('*'))
             {
-                product *= float.TryParse(factor, CultureInfo.InvariantCulture, out var number) ? number : throw Error($"'{Text}' is not a number");
+                product *= float.TryParse(factor, CultureInfo.InvariantCulture, out var number) ? number
+                    : throw Error($"'{Text}' is not a number");
             }
 
             return product;
         }
     }
 
-    public bool Flag => Text switch { "true" => true, "false" => false, _ => throw Error($"'{Text}' is neither true nor false") };
+    public bool Flag =>
+        Text switch { "true" => true, "false" => false, _ => throw Error($"'{Text}' is neither true nor false") };
 
     /// <summary>[x, y], or one number for both.</summary>
     public Vector2 Vector => Items switch
@@ -74,7 +79,9 @@ internal readonly partial record struct Value
 
     public TemplateException Error(string message) => Node.Error(message);
 
-    /// <summary>The object that a reference means: "self", "root", a name, or a path into a piece such as "card/button".</summary>
+    /// <summary>
+    /// The object that a reference means: "self", "root", a name, or a path into a piece such as "card/button".
+    /// </summary>
     public SceneObject Object(string reference, SceneObject self)
     {
         var path = reference.Split('/');
@@ -89,8 +96,12 @@ internal readonly partial record struct Value
                 _ => throw Error($"more than one object is named '{path[0]}'"),
             },
         };
-        return path.Skip(1).Aggregate(found, (parent, name) => parent?.Find(name)) ?? throw Error($"there is no object '{reference}'");
+        return path.Skip(1).Aggregate(found, (parent, name) => parent?.Find(name))
+            ?? throw Error($"there is no object '{reference}'");
     }
+
+    private static string Substitute(Match match, Scope scope) =>
+        scope.Parameter(match.Groups[1].Value) is { } value ? value.Node.Text ?? "" : match.Value;
 
     [GeneratedRegex(@"\$([A-Za-z]\w*)")]
     private static partial Regex ParameterName();
@@ -100,7 +111,12 @@ internal readonly record struct Entry(Node KeyNode, Value Value)
 {
     public string Key => KeyNode.Text!;
 
-    /// <summary>An unquoted text with a comma falls apart inside braces, and its second half looks like a key.</summary>
-    public TemplateException Unknown(string where) =>
-        KeyNode.Error($"unknown key '{Key}' {where}{(Value.Node.IsNull ? " (does a text with a comma need quotes?)" : "")}");
+    /// <summary>
+    /// An unquoted text with a comma falls apart inside braces, and its second half looks like a key.
+    /// </summary>
+    public TemplateException Unknown(string where)
+    {
+        var hint = Value.Node.IsNull ? " (does a text with a comma need quotes?)" : "";
+        return KeyNode.Error($"unknown key '{Key}' {where}{hint}");
+    }
 }

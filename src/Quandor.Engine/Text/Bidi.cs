@@ -3,7 +3,8 @@ using System.Globalization;
 namespace Quandor.Engine;
 
 /// <summary>
-/// The Unicode bidirectional algorithm (UAX #9) for one paragraph, without explicit embeddings. Comments name its rules.
+/// The Unicode bidirectional algorithm (UAX #9) for one paragraph,
+/// without explicit embeddings. Comments name its rules.
 /// </summary>
 internal static class Bidi
 {
@@ -12,7 +13,8 @@ internal static class Bidi
     private enum Kind { Neutral, Left, Right, ArabicLetter, Number, ArabicNumber, Sign, Unit, Separator, Mark }
 
     /// <summary>The first letter decides. A text with none, such as "3 / 10", reads left to right.</summary>
-    public static bool IsRightToLeft(string text) => text.Select(KindOf).FirstOrDefault(IsLetter) is Kind.Right or Kind.ArabicLetter;
+    public static bool IsRightToLeft(string text) =>
+        text.Select(KindOf).FirstOrDefault(IsLetter) is Kind.Right or Kind.ArabicLetter;
 
     /// <summary>The level of each code unit: even runs left to right, odd right to left.</summary>
     public static byte[] Levels(string text)
@@ -58,7 +60,8 @@ internal static class Bidi
         for (var i = 1; i < kinds.Length - 1; i++)
         {
             var joins = (kinds[i - 1], kinds[i], kinds[i + 1])
-                is (Kind.Number, Kind.Sign or Kind.Separator, Kind.Number) or (Kind.ArabicNumber, Kind.Separator, Kind.ArabicNumber);
+                is (Kind.Number, Kind.Sign or Kind.Separator, Kind.Number)
+                or (Kind.ArabicNumber, Kind.Separator, Kind.ArabicNumber);
             if (joins) kinds[i] = kinds[i - 1];
         }
         foreach (var (start, end) in Runs(kinds, Kind.Unit))
@@ -86,17 +89,21 @@ internal static class Bidi
         for (var i = 0; i < text.Length; i++)
         {
             if (OpeningBrackets.Contains(text[i])) open.Push(i);
-            else if (open.Count > 0 && ClosingBrackets[OpeningBrackets.IndexOf(text[open.Peek()])] == text[i]) pairs.Add((open.Pop(), i));
+            else if (open.Count > 0 && ClosingBrackets[OpeningBrackets.IndexOf(text[open.Peek()])] == text[i])
+                pairs.Add((open.Pop(), i));
         }
         foreach (var (first, last) in pairs.Order())
         {
             var inside = Directions(kinds[first..last]).ToList();
             if (inside.Count == 0) continue;
-            kinds[first] = kinds[last] = inside.Contains(paragraph) ? paragraph : Directions(kinds[..first]).LastOrDefault(paragraph);
+            kinds[first] = kinds[last] =
+                inside.Contains(paragraph) ? paragraph : Directions(kinds[..first]).LastOrDefault(paragraph);
         }
     }
 
-    /// <summary>Spaces and punctuation follow their neighbours where those agree, and the paragraph otherwise (N1, N2).</summary>
+    /// <summary>
+    /// Spaces and punctuation follow their neighbours where those agree, and the paragraph otherwise (N1, N2).
+    /// </summary>
     private static void ResolveNeutrals(Kind[] kinds, Kind paragraph)
     {
         foreach (var (start, end) in Runs(kinds, Kind.Neutral))
@@ -118,7 +125,8 @@ internal static class Bidi
         }
     }
 
-    private static IEnumerable<Kind> Directions(Kind[] kinds) => kinds.Where(kind => kind != Kind.Neutral).Select(DirectionOf);
+    private static IEnumerable<Kind> Directions(Kind[] kinds) =>
+        kinds.Where(kind => kind != Kind.Neutral).Select(DirectionOf);
 
     private static Kind DirectionOf(Kind kind) => kind == Kind.Left ? Kind.Left : Kind.Right;
 

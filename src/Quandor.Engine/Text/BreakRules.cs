@@ -12,7 +12,9 @@ internal static class BreakRules
 
     public static bool IsSpace(char c) => Spaces.Contains(c);
 
-    /// <summary>Judges a new line that would begin at <paramref name="index"/>. Spaces stay behind on the old line.</summary>
+    /// <summary>
+    /// Judges a new line that would begin at <paramref name="index"/>. Spaces stay behind on the old line.
+    /// </summary>
     public static BreakKind Before(string text, int index)
     {
         var next = text[index];
@@ -26,9 +28,12 @@ internal static class BreakRules
         if ((NeverFirst.Contains(next) && !opensWord) || NeverLast.Contains(last)) return BreakKind.InsideWord;
 
         if (spaced) return ClauseEnds.Contains(last) ? BreakKind.AfterClause : BreakKind.BetweenWords;
-        if (Scripts.IsChineseOrJapanese(last) || Scripts.IsChineseOrJapanese(next)) return BetweenIdeographs(last, next);
+        if (Scripts.IsChineseOrJapanese(last) || Scripts.IsChineseOrJapanese(next))
+            return BetweenIdeographs(last, next);
         if (Scripts.IsThai(last) && Scripts.IsThai(next))
-            return !text.Contains(ZeroWidthSpace) && StartsThaiSyllable(text, index) ? BreakKind.BetweenSyllables : BreakKind.InsideWord;
+            return !text.Contains(ZeroWidthSpace) && StartsThaiSyllable(text, index)
+                ? BreakKind.BetweenSyllables
+                : BreakKind.InsideWord;
         var afterDash = Dashes.Contains(last) && ending.Length > 1 && char.IsLetter(ending[^2]) && char.IsLetter(next);
         return afterDash ? BreakKind.BetweenSyllables : BreakKind.InsideWord;
     }
@@ -45,17 +50,21 @@ internal static class BreakRules
 
     private static bool IsHiragana(char c) => c is >= 'ぁ' and <= 'ゖ';
 
-    /// <summary>Finding Thai words takes a dictionary; these are the places where spelling alone shows a new syllable.</summary>
+    /// <summary>
+    /// Finding Thai words takes a dictionary; these are the places where spelling alone shows a new syllable.
+    /// </summary>
     private static bool StartsThaiSyllable(string text, int index)
     {
         var (last, next) = (text[index - 1], text[index]);
         if (IsLeadingVowel(last)) return false;
         if (IsLeadingVowel(next)) return true;
-        if (next is < 'ก' or > 'ฮ' || text.AsSpan(index, Math.Min(3, text.Length - index)).Contains('\u0E4C')) return false;
+        if (next is < 'ก' or > 'ฮ' || text.AsSpan(index, Math.Min(3, text.Length - index)).Contains('\u0E4C'))
+            return false;
         if (last is 'ะ' or 'ำ' or 'ๆ') return true;
 
         // A consonant that carries a vowel opens a syllable, unless it may be the second of a pair.
-        var carriesVowel = index + 1 < text.Length && text[index + 1] is >= '\u0E30' and <= '\u0E39' or >= '\u0E47' and <= '\u0E4B';
+        var carriesVowel = index + 1 < text.Length
+            && text[index + 1] is >= '\u0E30' and <= '\u0E39' or >= '\u0E47' and <= '\u0E4B';
         var mayBeSecond = last is >= 'ก' and <= 'ฮ' && (next is 'ร' or 'ล' or 'ว' || last is 'ห' or 'อ' or 'ส');
         return carriesVowel && !mayBeSecond;
     }

@@ -1,6 +1,8 @@
 namespace Quandor.Engine;
 
-/// <summary>What a reader takes for one character, which is never split: a letter with its marks, a ligature, a conjunct.</summary>
+/// <summary>
+/// What a reader takes for one character, which is never split: a letter with its marks, a ligature, a conjunct.
+/// </summary>
 /// <param name="Start">Index of its first code unit in the paragraph.</param>
 /// <param name="Level">Its bidirectional level; odd levels run right to left.</param>
 /// <param name="Glyphs">From left to right.</param>

@@ -5,7 +5,9 @@ using Buffer = HarfBuzzSharp.Buffer;
 
 namespace Quandor.Engine;
 
-/// <summary>One typeface, ready both to shape and to draw. It never changes once made, so threads may share it.</summary>
+/// <summary>
+/// One typeface, ready both to shape and to draw. It never changes once made, so threads may share it.
+/// </summary>
 internal sealed class FontFace : IDisposable
 {
     private readonly Font shaper;
@@ -25,7 +27,9 @@ internal sealed class FontFace : IDisposable
 
     public bool Has(int codePoint) => shaper.TryGetNominalGlyph(codePoint, out _);
 
-    /// <summary>The glyphs of a stretch of <paramref name="text"/>, from left to right. Its neighbours decide how letters join.</summary>
+    /// <summary>
+    /// The glyphs of a stretch of <paramref name="text"/>, from left to right. Its neighbours decide how letters join.
+    /// </summary>
     public Glyph[] Shape(string text, int start, int end, bool rightToLeft, string language)
     {
         using var buffer = new Buffer();
@@ -38,7 +42,9 @@ internal sealed class FontFace : IDisposable
         return [.. buffer.GlyphInfos.Zip(buffer.GlyphPositions, InEms)];
     }
 
-    /// <summary>Unhinted and unsnapped, so that letters hold their places while the canvas is scaled or moved.</summary>
+    /// <summary>
+    /// Unhinted and unsnapped, so that letters hold their places while the canvas is scaled or moved.
+    /// </summary>
     public SKFont AtSize(float size) => new(Typeface, size)
     {
         Hinting = SKFontHinting.None,
@@ -55,5 +61,6 @@ internal sealed class FontFace : IDisposable
     }
 
     private Glyph InEms(GlyphInfo glyph, GlyphPosition place) => new(
-        (ushort)glyph.Codepoint, (int)glyph.Cluster, place.XAdvance / unitsPerEm, new Vector2(place.XOffset, -place.YOffset) / unitsPerEm);
+        (ushort)glyph.Codepoint, (int)glyph.Cluster, place.XAdvance / unitsPerEm,
+        new Vector2(place.XOffset, -place.YOffset) / unitsPerEm);
 }

@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Quandor.Engine;
 
-/// <summary>The game's typeface, read from <paramref name="folder"/>, and the system's for what it lacks. Threads may share one.</summary>
+/// <summary>
+/// The game's typeface, read from <paramref name="folder"/>, and the system's for what it lacks. Threads may share one.
+/// </summary>
 public sealed class FontLibrary(string folder) : IDisposable
 {
     private readonly FontFace regular = Load(folder, "Nunito_600SemiBold.ttf");
@@ -15,7 +17,8 @@ public sealed class FontLibrary(string folder) : IDisposable
 
     /// <summary>Whether every character of the text can be drawn.</summary>
     public bool Covers(string text) =>
-        text.EnumerateRunes().All(rune => IsInvisible(rune) || heavy.Has(rune.Value) || SystemFace(rune.Value, true, "en") is not null);
+        text.EnumerateRunes()
+            .All(rune => IsInvisible(rune) || heavy.Has(rune.Value) || SystemFace(rune.Value, true, "en") is not null);
 
     /// <summary>The face for one letter together with its marks.</summary>
     internal FontFace FaceFor(ReadOnlySpan<char> grapheme, bool bold, string language)
@@ -62,7 +65,9 @@ public sealed class FontLibrary(string folder) : IDisposable
         return systemFaces.TryGetValue(name, out face) ? face : systemFaces[name] = new FontFace(typeface);
     }
 
-    /// <summary>The family that sits best beside Nunito, and the locale by which a system without it picks its own.</summary>
+    /// <summary>
+    /// The family that sits best beside Nunito, and the locale by which a system without it picks its own.
+    /// </summary>
     private static (string Family, string Locale) Preferred(int codePoint, string language) => codePoint switch
     {
         _ when Scripts.IsArabic(codePoint) => ("Noto Sans Arabic", "ar"),
@@ -80,11 +85,13 @@ public sealed class FontLibrary(string folder) : IDisposable
     };
 
     private static bool IsInvisible(Rune rune) =>
-        Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.Format || Scripts.IsVariationSelector(rune.Value);
+        Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.Format
+            || Scripts.IsVariationSelector(rune.Value);
 
     private static FontFace Load(string folder, string file)
     {
         var path = Path.Combine(folder, file);
-        return new FontFace(SKTypeface.FromFile(path) ?? throw new FileNotFoundException($"The typeface {path} cannot be read", path));
+        return new FontFace(SKTypeface.FromFile(path)
+            ?? throw new FileNotFoundException($"The typeface {path} cannot be read", path));
     }
 }

@@ -58,7 +58,8 @@ internal sealed class GlyphBatch(IEnumerable<PlacedGlyph> glyphs, float size) : 
         foreach (var run in glyphs.GroupBy(glyph => glyph.Face))
         {
             using var font = run.Key.AtSize(size);
-            builder.AddPositionedRun([.. run.Select(glyph => glyph.Id)], font, [.. run.Select(glyph => glyph.Position)]);
+            builder.AddPositionedRun([.. run.Select(glyph => glyph.Id)], font,
+                [.. run.Select(glyph => glyph.Position)]);
         }
         return builder.Build()!;
     }

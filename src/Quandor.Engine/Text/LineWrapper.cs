@@ -42,17 +42,20 @@ internal sealed class LineWrapper(Paragraph paragraph, float width)
         for (var end = 1; end <= count; end++)
         {
             if (paragraph.Breaks[end] == BreakKind.InsideWord) continue;
-            for (var start = end - 1; start >= 0 && paragraph.Line(start, end) is var line && line.Width <= width; start--)
+            for (var start = end - 1; start >= 0 && paragraph.Line(start, end) is var line
+                && line.Width <= width; start--)
             {
                 if (best[start] is not { } before) continue;
                 var uneven = line.Width / even - 1;
-                var option = (before.Lines + 1, before.Ugliness + uneven * uneven + Penalty(paragraph.Breaks[end]), start);
+                var option =
+                    (before.Lines + 1, before.Ugliness + uneven * uneven + Penalty(paragraph.Breaks[end]), start);
                 if (best[end] is not { } rival || option.CompareTo(rival) < 0) best[end] = option;
             }
         }
 
         var lines = new List<TextLine>();
-        for (var end = count; end > 0; end = lines[0].Start) lines.Insert(0, paragraph.Line(best[end]!.Value.LastStart, end));
+        for (var end = count; end > 0; end = lines[0].Start)
+            lines.Insert(0, paragraph.Line(best[end]!.Value.LastStart, end));
         return lines;
     }
 

@@ -5,7 +5,8 @@ using YamlDotNet.Serialization;
 namespace Quandor.Engine;
 
 /// <summary>
-/// The current language and its translations. Every "Localization/CODE/*.yaml" is a flat map from English texts to that language's.
+/// The current language and its translations. Every "Localization/CODE/*.yaml"
+/// is a flat map from English texts to that language's.
 /// </summary>
 public sealed class Localization(ResourceFolder resources)
 {
@@ -37,12 +38,14 @@ public sealed class Localization(ResourceFolder resources)
     public bool Has(string english) => Language == "en" || (table ??= Load()).ContainsKey(english);
 
     /// <summary>Translates a pattern such as "Level {0}", then fills it in.</summary>
-    public string Format(string english, params object[] args) => string.Format(CultureInfo.InvariantCulture, Translate(english), args);
+    public string Format(string english, params object[] args) =>
+        string.Format(CultureInfo.InvariantCulture, Translate(english), args);
 
     private Dictionary<string, string> Load()
     {
         // The code may come from a save file, so it picks among the shipped files and never forms a path.
-        var files = resources.List(Folder, "*.yaml").Where(path => path.StartsWith($"{Folder}/{Language}/", StringComparison.Ordinal));
+        var files = resources.List(Folder, "*.yaml")
+            .Where(path => path.StartsWith($"{Folder}/{Language}/", StringComparison.Ordinal));
         var loaded = new Dictionary<string, string>();
         foreach (var (english, translation) in files.SelectMany(Read))
         {

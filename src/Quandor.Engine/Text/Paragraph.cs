@@ -47,7 +47,8 @@ internal sealed class Paragraph
         {
             while (end < text.Length && levels[end] == levels[start] && faces[end] == faces[start]) end++;
             var glyphs = faces[start].Shape(text, start, end, rightToLeft: levels[start] % 2 == 1, style.Language);
-            foreach (var group in glyphs.GroupBy(glyph => ConjunctStart(glyph.Source, start)).OrderBy(group => group.Key))
+            foreach (var group in glyphs.GroupBy(glyph => ConjunctStart(glyph.Source, start))
+                .OrderBy(group => group.Key))
                 yield return new Cluster(group.Key, levels[start], faces[start], [.. group]);
         }
     }
@@ -63,7 +64,9 @@ internal sealed class Paragraph
         return faces;
     }
 
-    /// <summary>The shaper keeps a Devanagari half letter apart from the letter it leans on, though it cannot stand alone.</summary>
+    /// <summary>
+    /// The shaper keeps a Devanagari half letter apart from the letter it leans on, though it cannot stand alone.
+    /// </summary>
     private int ConjunctStart(int index, int runStart)
     {
         while (index > runStart && text[index - 1] == Virama && char.IsLetter(text[index]))

@@ -6,7 +6,9 @@ namespace Quandor.Engine;
 /// <summary>A text without its colour tags, and the colour they gave each code unit (null outside any tag).</summary>
 internal sealed partial record RichText(string Plain, IReadOnlyList<Colour?> Colours)
 {
-    /// <summary>Tags nest. One that names no colour or closes nothing stays in the text, where its author will see it.</summary>
+    /// <summary>
+    /// Tags nest. One that names no colour or closes nothing stays in the text, where its author will see it.
+    /// </summary>
     public static RichText Parse(string text)
     {
         var plain = new StringBuilder();

@@ -14,7 +14,8 @@ internal static class Scripts
 
     public static bool IsThai(int c) => c is >= 0x0E00 and <= 0x0E7F;
 
-    public static bool IsHangul(int c) => c is >= 0x1100 and <= 0x11FF or >= 0x3130 and <= 0x318F or >= 0xAC00 and <= 0xD7AF;
+    public static bool IsHangul(int c) =>
+        c is >= 0x1100 and <= 0x11FF or >= 0x3130 and <= 0x318F or >= 0xAC00 and <= 0xD7AF;
 
     /// <summary>Han characters, kana and their full-width punctuation.</summary>
     public static bool IsChineseOrJapanese(int c) =>

@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Quandor.Engine;
 
 /// <summary>
-/// A text shaped, wrapped and shrunk to fit a box. Strings stay in reading order everywhere else in the game: only here do
-/// Arabic and Hebrew turn round.
+/// A text shaped, wrapped and shrunk to fit a box. Strings stay in reading order everywhere else in the game: only here
+/// do Arabic and Hebrew turn round.
 /// </summary>
 public sealed class TextLayout : IDisposable
 {
@@ -59,7 +59,8 @@ public sealed class TextLayout : IDisposable
     }
 
     /// <summary>Paints with the block's top-left corner at the origin and y down.</summary>
-    /// <param name="revealed">How many code units have been typed. Each cluster appears whole, in its final place.</param>
+    /// <param name="revealed">How many code units have been typed.
+    /// Each cluster appears whole, in its final place.</param>
     /// <param name="outlineWidth">How far the outline reaches beyond the letters.</param>
     internal void Draw(SKCanvas canvas, Colour colour, float alpha, int revealed, Colour outline, float outlineWidth) =>
         BatchOf(Math.Min(revealed, Length)).Draw(canvas, colour, alpha, outline, outlineWidth);
@@ -117,7 +118,8 @@ public sealed class TextLayout : IDisposable
         new(paragraph, (box.X + Tolerance / 2) / style.Size);
 
     private static Vector2 Measure(List<TextLine> lines, TextStyle style) =>
-        new Vector2(lines.Max(line => line.Width), LineHeight * (1 + (lines.Count - 1) * style.LineSpacing)) * style.Size;
+        new Vector2(lines.Max(line => line.Width), LineHeight * (1 + (lines.Count - 1) * style.LineSpacing))
+            * style.Size;
 
     private static bool Exceeds(Vector2 size, Vector2 box) => size.X > box.X + Tolerance || size.Y > box.Y + Tolerance;
 
@@ -133,7 +135,8 @@ public sealed class TextLayout : IDisposable
             foreach (var glyph in cluster.Glyphs)
             {
                 var position = (pen + glyph.Offset) * FontSize;
-                yield return new PlacedGlyph(cluster.Face, glyph.Id, new SKPoint(position.X, position.Y), source, text.Colours[source]);
+                yield return new PlacedGlyph(cluster.Face, glyph.Id, new SKPoint(position.X, position.Y), source,
+                    text.Colours[source]);
                 pen.X += glyph.Advance;
             }
         }

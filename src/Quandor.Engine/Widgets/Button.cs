@@ -9,7 +9,9 @@ public class Button : Behaviour, IPressHandler, IClickHandler
     public Signal Click { get; set; } = new();
     public bool Interactable { get; set; } = true;
 
-    /// <summary>Does not swell under the pointer: for backdrops, and for things in a scene that the player is to find.</summary>
+    /// <summary>
+    /// Does not swell under the pointer: for backdrops, and for things in a scene that the player is to find.
+    /// </summary>
     public bool Quiet { get; set; }
 
     void IPressHandler.OnPointerDown(PointerEvent pointer) => held = true;

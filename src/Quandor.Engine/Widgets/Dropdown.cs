@@ -40,7 +40,8 @@ public sealed class Dropdown : Button
         {
             var made = row.Instantiate(view.content);
             height = made.Size.Y;
-            (made.Name, made.Anchor, made.LocalPosition) = (text, new Vector2(0.5f, 1), new Vector2(0, -(index + 0.5f) * height));
+            (made.Name, made.Anchor, made.LocalPosition) =
+                (text, new Vector2(0.5f, 1), new Vector2(0, -(index + 0.5f) * height));
             made.GetInChildren<Label>()!.Text = text;
             made.Get<Toggle>().IsOn = index == Value;
             made.Get<Toggle>().Click.Add(() => Pick(index));

@@ -1,6 +1,8 @@
 namespace Quandor.Engine;
 
-/// <summary>Scrolls a taller child up and down by drag and by wheel. Add a <see cref="Mask"/> to hide what sticks out.</summary>
+/// <summary>
+/// Scrolls a taller child up and down by drag and by wheel. Add a <see cref="Mask"/> to hide what sticks out.
+/// </summary>
 public sealed class ScrollView : Behaviour, IDragHandler, IScrollHandler
 {
     private const float SpeedPerNotch = 1300, Friction = 6;

@@ -17,7 +17,9 @@ public sealed class Slider : Behaviour, IPressHandler, IDragHandler
     public float Max { get; set; } = 1;
     public bool Interactable { get; set; } = true;
 
-    /// <summary>The value does not jump to a press beside the handle: for things in a scene that are to be pulled.</summary>
+    /// <summary>
+    /// The value does not jump to a press beside the handle: for things in a scene that are to be pulled.
+    /// </summary>
     public bool HandleOnly { get; set; }
 
     public float Value
@@ -36,7 +38,8 @@ public sealed class Slider : Behaviour, IPressHandler, IDragHandler
 
     void IPressHandler.OnPointerDown(PointerEvent pointer)
     {
-        if (handle is not null && Input.Hovered?.IsUnder(handle) == true) grip = handle.ScreenPosition - pointer.Position;
+        if (handle is not null && Input.Hovered?.IsUnder(handle) == true)
+            grip = handle.ScreenPosition - pointer.Position;
         else grip = HandleOnly ? null : Vector2.Zero;
         Follow(pointer);
     }

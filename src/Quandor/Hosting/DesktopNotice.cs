@@ -4,7 +4,9 @@ using Quandor.Engine;
 
 namespace Quandor.Desktop;
 
-/// <summary>Shows a notification through the desktop's own notifier. Where there is none, a log line has to do.</summary>
+/// <summary>
+/// Shows a notification through the desktop's own notifier. Where there is none, a log line has to do.
+/// </summary>
 internal sealed class DesktopNotice(Log log)
 {
     public void Show(Notification notification)
@@ -12,7 +14,8 @@ internal sealed class DesktopNotice(Log log)
         log.Info($"Notification: {notification.Title}: {notification.Text}");
         try
         {
-            if (CommandFor(notification) is [var program, .. var arguments]) Process.Start(program, arguments).Dispose();
+            if (CommandFor(notification) is [var program, .. var arguments])
+                Process.Start(program, arguments).Dispose();
         }
         catch (Win32Exception)
         {
@@ -22,10 +25,12 @@ internal sealed class DesktopNotice(Log log)
 
     // The texts travel as arguments of their own, so nothing in them can be taken for an option or a script.
     private static string[] CommandFor(Notification notification) =>
-        OperatingSystem.IsLinux() ? ["notify-send", $"--app-name={AppInfo.Name}", "--", notification.Title, notification.Text]
+        OperatingSystem.IsLinux()
+            ? ["notify-send", $"--app-name={AppInfo.Name}", "--", notification.Title, notification.Text]
         : OperatingSystem.IsMacOS() ?
         [
-            "osascript", "-e", "on run texts", "-e", "display notification (item 2 of texts) with title (item 1 of texts)", "-e", "end run",
+            "osascript", "-e", "on run texts", "-e",
+                "display notification (item 2 of texts) with title (item 1 of texts)", "-e", "end run",
             "--", notification.Title, notification.Text,
         ]
         : [];

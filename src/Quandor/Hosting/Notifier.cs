@@ -2,7 +2,9 @@ using Quandor.Engine;
 
 namespace Quandor.Desktop;
 
-/// <summary>Holds notifications until they are due. It goes by real time, because the game's own stands still while minimised.</summary>
+/// <summary>
+/// Holds notifications until they are due. It goes by real time, because the game's own stands still while minimised.
+/// </summary>
 internal sealed class Notifier(IClock clock, Action<Notification> show)
 {
     private readonly List<(TimeSpan Due, Notification Notification)> pending = [];

@@ -14,7 +14,10 @@ internal sealed partial class SystemClock : IClock
     public TimeSpan LocalOffset => TimeZoneInfo.Local.GetUtcOffset(UtcNow);
     public TimeSpan Uptime => Ticking() - start;
 
-    /// <summary>On Linux the stopwatch stops while the computer sleeps, and a night with the lid shut would not count towards a bonus.</summary>
+    /// <summary>
+    /// On Linux the stopwatch stops while the computer sleeps, and
+    /// a night with the lid shut would not count towards a bonus.
+    /// </summary>
     private static TimeSpan Ticking() => OperatingSystem.IsLinux() && clock_gettime(BootTimeClock, out var time) == 0
         ? TimeSpan.FromTicks(time.Seconds * TimeSpan.TicksPerSecond + time.Nanoseconds / TimeSpan.NanosecondsPerTick)
         : Stopwatch.GetElapsedTime(0);

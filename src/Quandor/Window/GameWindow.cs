@@ -4,7 +4,9 @@ using static SDL.SDL3;
 
 namespace Quandor.Desktop;
 
-/// <summary>The native window, and the pixels behind it. It owns SDL, so it is made first and disposed of last.</summary>
+/// <summary>
+/// The native window, and the pixels behind it. It owns SDL, so it is made first and disposed of last.
+/// </summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
     public const int IconSize = 128;
@@ -16,6 +18,9 @@ internal sealed unsafe class GameWindow : IDisposable
     private const int PreferredHeight = 960;
     private const int MinimumHeight = 320;
 
+    private const SDL_WindowFlags Unseen =
+        SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
+
     private readonly SDL_Window* window;
     private readonly SDL_Cursor* hand;
     private bool isHandShown;
@@ -25,11 +30,13 @@ internal sealed unsafe class GameWindow : IDisposable
         StartVideo();
         var height = HeightThatFits();
         window = SDL_CreateWindow(
-            AppInfo.Name, WidthFor(height), height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            AppInfo.Name, WidthFor(height), height,
+                SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         if (window is null) throw new LaunchException($"cannot open a window: {SDL_GetError()}");
         SDL_SetWindowMinimumSize(window, WidthFor(MinimumHeight), MinimumHeight);
         if (SDL_GetCurrentVideoDriver() == "x11")
-            X11Errors.Watch((ulong)SDL_GetNumberProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0));
+            X11Errors.Watch(
+                (ulong)SDL_GetNumberProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0));
         hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
     }
 
@@ -39,8 +46,7 @@ internal sealed unsafe class GameWindow : IDisposable
     public delegate void Painter(IntPtr bgraPixels, int width, int height, int stride);
 
     /// <summary>Desktops differ in how they say it: Wayland, for one, only ever admits to covering a window.</summary>
-    public bool IsMinimised => (SDL_GetWindowFlags(window)
-        & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
+    public bool IsMinimised => (SDL_GetWindowFlags(window) & Unseen) != 0;
 
     /// <summary>Finer than the runtime's own sleep, which counts whole milliseconds at best.</summary>
     public static void Sleep(TimeSpan time) => SDL_DelayNS((ulong)time.TotalNanoseconds);
@@ -96,8 +102,10 @@ internal sealed unsafe class GameWindow : IDisposable
 
         // Left to choose, SDL would settle for an invisible window rather than admit that there is no display.
         if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11");
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new LaunchException($"no display to open a window on ({SDL_GetError()}).");
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER,
+                Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new LaunchException($"no display to open a window on ({SDL_GetError()}).");
 
         // X takes our pixels as they are; going through OpenGL would only slow the start.
         if (SDL_GetCurrentVideoDriver() == "x11") SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
@@ -110,7 +118,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
         // A tenth is left for the title bar and a margin.
         SDL_Rect room;
-        if (SDL_GetDisplayUsableBounds(display, &room)) height = Math.Min(height, 0.9f * Math.Min(room.h, room.w * 16f / 9));
+        if (SDL_GetDisplayUsableBounds(display, &room))
+            height = Math.Min(height, 0.9f * Math.Min(room.h, room.w * 16f / 9));
 
         // A multiple of 16 has a whole width at 9:16, so no sliver of letterbox shows.
         return Math.Max(MinimumHeight, (int)height / 16 * 16);

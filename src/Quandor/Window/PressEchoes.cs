@@ -1,8 +1,8 @@
 namespace Quandor.Desktop;
 
 /// <summary>
-/// Under some window managers one quick click reaches SDL twice, the copy a fraction of a millisecond after the release. No hand
-/// presses again that fast, so such a press, and the release that follows it, are dropped.
+/// Under some window managers one quick click reaches SDL twice, the copy a fraction of a millisecond after the
+/// release. No hand presses again that fast, so such a press, and the release that follows it, are dropped.
 /// </summary>
 internal sealed class PressEchoes
 {

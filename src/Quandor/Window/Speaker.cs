@@ -43,7 +43,9 @@ internal sealed unsafe class Speaker : IDisposable
         if (mixerHandle.IsAllocated) mixerHandle.Free();
     }
 
-    /// <summary>Linux's sound library prints a screenful when there is no sound card, where our one log line is enough.</summary>
+    /// <summary>
+    /// Linux's sound library prints a screenful when there is no sound card, where our one log line is enough.
+    /// </summary>
     private static void HushAlsa()
     {
         if (!NativeLibrary.TryLoad("libasound.so.2", out var alsa)) return;

@@ -31,7 +31,8 @@ internal sealed unsafe class WindowEvents(GameWindow window, Input input)
                 input.PointerMove(window.ToVirtual(happening.motion.x, happening.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
-                when happening.button.Button == SDLButton.SDL_BUTTON_LEFT && echoes.IsReal(happening.button.down, happening.button.timestamp):
+                when happening.button.Button == SDLButton.SDL_BUTTON_LEFT
+                    && echoes.IsReal(happening.button.down, happening.button.timestamp):
                 input.PointerMove(window.ToVirtual(happening.button.x, happening.button.y));
                 if (happening.button.down) input.PointerDown();
                 else input.PointerUp();

@@ -3,8 +3,8 @@ using System.Runtime.InteropServices;
 namespace Quandor.Desktop;
 
 /// <summary>
-/// X's own answer to an error is to end the program on the spot, unsaved. A window destroyed from outside makes every later request
-/// on it an error, so here it is noted as gone instead, and the game closes as if asked to.
+/// X's own answer to an error is to end the program on the spot, unsaved. A window destroyed from outside makes every
+/// later request on it an error, so here it is noted as gone instead, and the game closes as if asked to.
 /// </summary>
 internal static unsafe class X11Errors
 {

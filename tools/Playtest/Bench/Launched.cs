@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Quandor.Playtest;
 
-/// <summary>One of our programs, started on an empty data folder and followed through the log that it keeps there.</summary>
+/// <summary>
+/// One of our programs, started on an empty data folder and followed through the log that it keeps there.
+/// </summary>
 public sealed class Launched : IDisposable
 {
     public const string LogFile = "quandor.log";
@@ -16,7 +18,8 @@ public sealed class Launched : IDisposable
     /// <param name="arguments">The data folder is added after them.</param>
     public Launched(XServer display, string assembly, params string[] arguments)
     {
-        var start = Tool.Describe(display.Name, "dotnet", [Path.Combine(AppContext.BaseDirectory, assembly), .. arguments, folder.FullName]);
+        var start = Tool.Describe(display.Name, "dotnet",
+            [Path.Combine(AppContext.BaseDirectory, assembly), .. arguments, folder.FullName]);
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         process = Process.Start(start)!;
     }
@@ -29,7 +32,8 @@ public sealed class Launched : IDisposable
         var log = Path.Combine(folder.FullName, LogFile);
         while (!(File.Exists(log) && File.ReadAllText(log).Contains(text)))
         {
-            if (process.HasExited) throw new PlaytestException($"the program stopped before \"{text}\": {process.StandardError.ReadToEnd()}");
+            if (process.HasExited) throw new PlaytestException(
+                $"the program stopped before \"{text}\": {process.StandardError.ReadToEnd()}");
             if (age.Elapsed > Patience) throw new PlaytestException($"waited in vain for \"{text}\"");
             Thread.Sleep(2);
         }

@@ -2,10 +2,14 @@ using System.Diagnostics;
 
 namespace Quandor.Playtest;
 
-/// <summary>Plays every level twice in one run of the game. The first pass, with nothing cached, is the one that is timed.</summary>
+/// <summary>
+/// Plays every level twice in one run of the game. The first pass, with nothing cached, is the one that is timed.
+/// </summary>
 public static class LevelBench
 {
-    /// <summary>Every level is played at this place in the order, so that no reward or god comes between them.</summary>
+    /// <summary>
+    /// Every level is played at this place in the order, so that no reward or god comes between them.
+    /// </summary>
     private const int Place = 3;
 
     /// <summary>Even when settled, the working set wanders by about this many megabytes.</summary>
@@ -28,7 +32,8 @@ public static class LevelBench
         var second = PlayAll(new Timings(), new Timings());
         yield return new Reading(
             "memory (working set) after playing every level twice",
-            $"{first.Found} MB after the first pass and {second.Found} MB after the second; {first.Settled} and {second.Settled} MB without garbage",
+            $"{first.Found} MB after the first pass and {second.Found} MB after the second; "
+                + $"{first.Settled} and {second.Settled} MB without garbage",
             $"250 MB, with no growth in the second pass (give or take {Wander} MB)",
             Math.Max(first.Found, second.Found) <= 250 && second.Settled <= first.Settled + Wander);
 
@@ -47,7 +52,10 @@ public static class LevelBench
         }
     }
 
-    /// <summary>The size as found swings by tens of megabytes with the collector's moods, so growth is judged after a full collection.</summary>
+    /// <summary>
+    /// The size as found swings by tens of megabytes with the
+    /// collector's moods, so growth is judged after a full collection.
+    /// </summary>
     private static (long Found, long Settled) Megabytes()
     {
         var found = Environment.WorkingSet >> 20;

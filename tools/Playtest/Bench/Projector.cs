@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Quandor.Playtest;
 
-/// <summary>Draws every frame of a run, as the window would, and times the game's share of the work but not the player's.</summary>
+/// <summary>
+/// Draws every frame of a run, as the window would, and times the game's share of the work but not the player's.
+/// </summary>
 public sealed class Projector : IDisposable
 {
     private readonly Snapshot screen = new(540, 960);

@@ -9,7 +9,8 @@ public static class WindowBench
     /// <summary>After "bench", makes this tool the blank window that the launch is measured against.</summary>
     public const string BlankWord = "blank-window";
 
-    private const string Launch = "launch to level 1 on screen, against a blank SDL window", LaunchTarget = "10× or less (about 1.5 s)";
+    private const string Launch = "launch to level 1 on screen, against a blank SDL window",
+        LaunchTarget = "10× or less (about 1.5 s)";
     private const string Asleep = "processor use while minimised", AsleepTarget = "under 2 % of a core";
     private const string BlankShown = "The blank window is on screen.", LevelShown = "The loading screen has gone.";
     private const int Launches = 5;
@@ -17,7 +18,8 @@ public static class WindowBench
     public static IEnumerable<Reading> Measure()
     {
         const string excuse = "not measured: it needs Xvfb and xdotool, which are not both installed";
-        if (!XServer.IsInstalled) return [new(Launch, excuse, LaunchTarget, false), new(Asleep, excuse, AsleepTarget, false)];
+        if (!XServer.IsInstalled)
+            return [new(Launch, excuse, LaunchTarget, false), new(Asleep, excuse, AsleepTarget, false)];
 
         using var display = new XServer(1280, 1200);
         return [MeasureLaunch(display), MeasureSleep(display)];
@@ -39,12 +41,14 @@ public static class WindowBench
         Timings blank = new(), game = new();
         for (var i = 0; i < Launches; i++)
         {
-            using (var window = new Launched(display, "Playtest.dll", "bench", BlankWord)) blank.Add(window.Await(BlankShown));
+            using (var window = new Launched(display, "Playtest.dll", "bench", BlankWord))
+                blank.Add(window.Await(BlankShown));
             using (var window = StartGame(display)) game.Add(window.Await(LevelShown));
         }
 
         var ratio = game.Median / blank.Median;
-        return new(Launch, $"{ratio:0.0}× ({game.Median:0} ms against {blank.Median:0} ms, medians of {Launches})", LaunchTarget, ratio <= 10);
+        return new(Launch, $"{ratio:0.0}× ({game.Median:0} ms against {blank.Median:0} ms, medians of {Launches})",
+            LaunchTarget, ratio <= 10);
     }
 
     private static Reading MeasureSleep(XServer display)
@@ -61,6 +65,7 @@ public static class WindowBench
         var (before, watch) = (game.ProcessorTime, Stopwatch.StartNew());
         Thread.Sleep(TimeSpan.FromSeconds(5));
         var percent = 100 * (game.ProcessorTime - before) / watch.Elapsed;
-        return new(Asleep, $"{percent:0.0} % of a core over {watch.Elapsed.TotalSeconds:0} s", AsleepTarget, percent < 2);
+        return new(Asleep, $"{percent:0.0} % of a core over {watch.Elapsed.TotalSeconds:0} s",
+            AsleepTarget, percent < 2);
     }
 }

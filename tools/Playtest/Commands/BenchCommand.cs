@@ -2,7 +2,9 @@ using Quandor.Game;
 
 namespace Quandor.Playtest;
 
-/// <summary>Measures the game's speed and size against its targets, and fails when one is missed or cannot be measured.</summary>
+/// <summary>
+/// Measures the game's speed and size against its targets, and fails when one is missed or cannot be measured.
+/// </summary>
 public static class BenchCommand
 {
     public static bool Run(Options options)
@@ -15,7 +17,8 @@ public static class BenchCommand
         var frames = new Timings();
         var readings = options.Words switch
         {
-            [] => WindowBench.Measure().Concat(LevelBench.Measure(Repository.Levels, frames)).Concat(MapBench.Measure(frames)),
+            [] => WindowBench.Measure().Concat(LevelBench.Measure(Repository.Levels, frames))
+                .Concat(MapBench.Measure(frames)),
             ["window"] => WindowBench.Measure(),
             ["levels", ..] => LevelBench.Measure(options.Levels(skip: 1), frames),
             ["map"] => MapBench.Measure(frames),

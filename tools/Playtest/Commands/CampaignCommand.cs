@@ -53,10 +53,12 @@ public static class CampaignCommand
                 }
             }
 
-            run.PressOnUntil("the map after the last level", () => !run.Game().levelLoaded && run.TopPanel() is null && !run.Map().cursorIsMoving);
+            run.PressOnUntil("the map after the last level",
+                () => !run.Game().levelLoaded && run.TopPanel() is null && !run.Map().cursorIsMoving);
             run = Restart(run);
             Require(!run.Game().levelLoaded && run.Map().mapCam.IsActive, "a finished game did not start on the map");
-            return $"{won} levels and {bonuses} bonus levels won, with {restarts + 1} restarts; {run.Game().GetCoin():N0} coins";
+            return $"{won} levels and {bonuses} bonus levels won, with {restarts + 1} restarts; "
+                + $"{run.Game().GetCoin():N0} coins";
         }
         finally
         {
@@ -69,8 +71,10 @@ public static class CampaignCommand
     {
         var before = (run.Game().GetLastLevelId(), run.Game().GetCoin());
         var next = run.Restart(TimeSpan.FromHours(25));
-        next.WaitFor("the game to start", () => next.World.Find<GameManager>() is not null && next.World.Find<SceneLoadingManager>() is null);
-        Require((next.Game().GetLastLevelId(), next.Game().GetCoin()) == before, "a restart changed the progress or the coins");
+        next.WaitFor("the game to start", () => next.World.Find<GameManager>() is not null
+            && next.World.Find<SceneLoadingManager>() is null);
+        Require((next.Game().GetLastLevelId(), next.Game().GetCoin()) == before,
+            "a restart changed the progress or the coins");
         return next;
     }
 

@@ -10,7 +10,8 @@ public static class CheckCommand
 
     public static bool Run(Options options)
     {
-        var files = options.Words.Count > 0 ? options.Words : AllFiles.Select(file => Path.Combine(Repository.Root, "resources", file)).ToList();
+        var files = options.Words.Count > 0 ? options.Words
+            : AllFiles.Select(file => Path.Combine(Repository.Root, "resources", file)).ToList();
         var faults = files.Select(Fault).OfType<string>().ToList();
         faults.ForEach(Console.WriteLine);
         Console.WriteLine($"{files.Count} checked, {faults.Count} faulty");
@@ -22,7 +23,8 @@ public static class CheckCommand
         try
         {
             using var run = GameRun.Empty();
-            TemplateLibrary.Parse(Path.GetRelativePath(Environment.CurrentDirectory, file), File.ReadAllText(file)).Check(run.World);
+            TemplateLibrary.Parse(Path.GetRelativePath(Environment.CurrentDirectory, file), File.ReadAllText(file))
+                .Check(run.World);
             return NameCheck.Fault(file, run.World);
         }
         catch (Exception exception) when (exception is TemplateException or IOException)

@@ -1,11 +1,14 @@
 namespace Quandor.Playtest;
 
-/// <summary>Batters the game with random input. A seed decides everything about its run, so a failure can be repeated.</summary>
+/// <summary>
+/// Batters the game with random input. A seed decides everything about its run, so a failure can be repeated.
+/// </summary>
 public static class MonkeyCommand
 {
     public static bool Run(Options options)
     {
-        var (first, count) = (options.Number("seed", 1), options.Number("seeds", options.Has("seed") ? 1 : Repository.Levels.Count));
+        var (first, count) =
+            (options.Number("seed", 1), options.Number("seeds", options.Has("seed") ? 1 : Repository.Levels.Count));
         if (count < 1) throw new PlaytestException("--seeds must be at least 1");
 
         var failures = 0;

@@ -7,7 +7,8 @@ public static class PlayCommand
     {
         var seeds = Enumerable.Range(options.Number("seed", 1), options.Number("seeds", 1)).ToList();
         var solved = true;
-        foreach (var (level, fault) in options.Levels().AsParallel().AsOrdered().Select(level => (level, FirstFault(level))))
+        foreach (var (level, fault) in options.Levels().AsParallel().AsOrdered()
+            .Select(level => (level, FirstFault(level))))
         {
             Console.WriteLine(fault is null ? $"Level{level} solved" : $"Level{level} FAILED: {fault}");
             solved &= fault is null;
@@ -16,16 +17,18 @@ public static class PlayCommand
         return solved;
 
         string? FirstFault(int level) => seeds
-            .Select(seed => Fault(() => Solve(level, () => options.NewHost(seed))) is { } fault ? $"{fault} (seed {seed})" : null)
+            .Select(seed =>
+                Fault(() => Solve(level, () => options.NewHost(seed))) is { } fault ? $"{fault} (seed {seed})" : null)
             .FirstOrDefault(fault => fault is not null);
     }
 
     /// <summary>
-    /// Wins the level in each of its ways and stays for the level-end panel; then plays each way again without its last press,
-    /// which must not win.
+    /// Wins the level in each of its ways and stays for the level-end panel; then plays each way again without its last
+    /// press, which must not win.
     /// </summary>
     /// <param name="meddle">Changes each run as it opens, for tests that break a level on purpose.</param>
-    public static void Solve(int level, Func<HeadlessHost> newHost, Action<GameRun>? meddle = null, IReadOnlyList<string>? ways = null)
+    public static void Solve(int level, Func<HeadlessHost> newHost, Action<GameRun>? meddle = null,
+        IReadOnlyList<string>? ways = null)
     {
         foreach (var walkthrough in ways ?? Walkthroughs.Of(level))
         {

@@ -5,7 +5,8 @@ public static class PropsCommand
 {
     public static bool Run(Options options)
     {
-        if (options.Words is not [var file, _, ..]) throw new PlaytestException("props needs a file to write and at least one word");
+        if (options.Words is not [var file, _, ..])
+            throw new PlaytestException("props needs a file to write and at least one word");
         var (pictures, words) = (Repository.Assets.Pictures, options.Words[1..]);
         var found = pictures.OwnNames.Concat(pictures.PackageNames.Where(name => !IsSkinTone(name)))
             .Where(name => words.Exists(word => $"-{name.Replace('/', '-')}".Contains($"-{word}"))).ToList();
@@ -16,5 +17,6 @@ public static class PropsCommand
         return true;
     }
 
-    private static bool IsSkinTone(string name) => name.EndsWith("-light") && name.Split('-').Length > 3 || name.EndsWith("-dark") || name.Contains("-medium");
+    private static bool IsSkinTone(string name) =>
+        name.EndsWith("-light") && name.Split('-').Length > 3 || name.EndsWith("-dark") || name.Contains("-medium");
 }

@@ -7,15 +7,19 @@ public static class ShotsCommand
 {
     private const int FrameWidth = 405;
 
-    /// <summary>Frames from the win to a strip's last picture, which shows what the right answer itself changes.</summary>
+    /// <summary>
+    /// Frames from the win to a strip's last picture, which shows what the right answer itself changes.
+    /// </summary>
     private const int AfterBanner = 60;
 
     public static IEnumerable<IScreenTour> Tours => typeof(IScreenTour).Assembly.GetTypes()
-        .Where(type => type.IsClass && type.IsAssignableTo(typeof(IScreenTour))).Select(type => (IScreenTour)Activator.CreateInstance(type)!);
+        .Where(type => type.IsClass && type.IsAssignableTo(typeof(IScreenTour)))
+        .Select(type => (IScreenTour)Activator.CreateInstance(type)!);
 
     public static bool Run(Options options)
     {
-        var folder = Directory.CreateDirectory(options.Words.FirstOrDefault() ?? throw new PlaytestException("shots needs a folder")).FullName;
+        var folder = Directory.CreateDirectory(options.Words.FirstOrDefault()
+            ?? throw new PlaytestException("shots needs a folder")).FullName;
         void Save(string name, Snapshot picture)
         {
             using (picture) File.WriteAllBytes(Path.Combine(folder, $"{name}.png"), picture.ToPng());
@@ -25,7 +29,8 @@ public static class ShotsCommand
         switch (options.Words[1..])
         {
             case ["screens", .. var only]:
-                foreach (var tour in Tours.Where(tour => only.Count == 0 || only.Any(word => tour.GetType().Name.StartsWith(word, StringComparison.OrdinalIgnoreCase))))
+                foreach (var tour in Tours.Where(tour => only.Count == 0
+                    || only.Any(word => tour.GetType().Name.StartsWith(word, StringComparison.OrdinalIgnoreCase))))
                 {
                     tour.Visit(() => options.NewHost(), (name, run) => Save(name, run.Shoot()));
                 }
@@ -35,11 +40,14 @@ public static class ShotsCommand
                 foreach (var (name, sheet) in KitSheets.All(options)) Save(name, sheet);
                 return true;
             default:
-                return options.Levels(skip: 1).AsParallel().Select(level => Shoot(level, options, Save)).ToList().TrueForAll(solved => solved);
+                return options.Levels(skip: 1).AsParallel().Select(level => Shoot(level, options, Save)).ToList()
+                    .TrueForAll(solved => solved);
         }
     }
 
-    /// <summary>A row for each way to win. A run repeats exactly, so one play finds the moments and a second photographs them.</summary>
+    /// <summary>
+    /// A row for each way to win. A run repeats exactly, so one play finds the moments and a second photographs them.
+    /// </summary>
     private static bool Shoot(int level, Options options, Action<string, Snapshot> save)
     {
         List<Snapshot> frames = [];
@@ -49,7 +57,8 @@ public static class ShotsCommand
             List<long> moments = [];
             fault ??= PlayCommand.Fault(() => moments = Moments(level, walkthrough, options));
             using var run = Open(level, options);
-            run.Stepped += () => frames.AddRange(moments.Where(moment => moment == run.World.Time.Frame).Select(_ => run.Shoot(FrameWidth)));
+            run.Stepped += () => frames.AddRange(moments.Where(moment => moment == run.World.Time.Frame)
+                .Select(_ => run.Shoot(FrameWidth)));
             var play = new LevelPlay(run) { ChecksComposition = options.Language == "en" };
             if (fault is not null)
             {
@@ -71,15 +80,17 @@ public static class ShotsCommand
     }
 
     /// <summary>
-    /// Opens the level where a player meets it, so that its title is the one that they see: a developer's load by number keeps the title of
-    /// the level before. Its first place in the order comes first, then the special days and the bonus slots. The level is then loaded again
-    /// by number, because the walkthroughs play it without the hands of a judgement's tutorial.
+    /// Opens the level where a player meets it, so that its title is the one that they see: a developer's load by
+    /// number keeps the title of the level before. Its first place in the order comes first, then the special days and
+    /// the bonus slots. The level is then loaded again by number, because the walkthroughs play it without the hands of
+    /// a judgement's tutorial.
     /// </summary>
     private static GameRun Open(int level, Options options)
     {
         var run = LevelPlay.Open(level, options.NewHost());
         var (game, order) = (run.Game(), FirebaseRemote.Instance.levelOrderList.liste);
-        if (order.Index().Skip(1).Where(entry => entry.Item.Number == level).Select(entry => entry.Index).FirstOrDefault() is > 0 and var place)
+        if (order.Index().Skip(1).Where(entry => entry.Item.Number == level).Select(entry => entry.Index)
+            .FirstOrDefault() is > 0 and var place)
         {
             game.orderNumber = place;
             game.LoadLevel(special: false, 0, bonus: false);
@@ -90,7 +101,8 @@ public static class ShotsCommand
         }
         else if (game.BonusLevelIds.IndexOf(level) is >= 0 and var slot)
         {
-            (BonusLevelManager.instance.currentBonusLevelId, BonusLevelManager.instance.currentBonusOrderId) = (level, slot);
+            (BonusLevelManager.instance.currentBonusLevelId, BonusLevelManager.instance.currentBonusOrderId) =
+                (level, slot);
             game.LoadLevel(special: false, 0, bonus: true);
         }
 
@@ -106,6 +118,7 @@ public static class ShotsCommand
         var first = run.World.Time.Frame + 1;
         play.Play(walkthrough);
         var (last, count) = (play.Moments[^1] + AfterBanner, options.Number("frames", 0));
-        return count < 2 ? [.. play.Moments, last] : [.. Enumerable.Range(0, count).Select(i => first + (last - first) * i / (count - 1))];
+        return count < 2 ? [.. play.Moments, last]
+            : [.. Enumerable.Range(0, count).Select(i => first + (last - first) * i / (count - 1))];
     }
 }

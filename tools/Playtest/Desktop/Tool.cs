@@ -24,7 +24,8 @@ public static class Tool
         using var process = Process.Start(Describe(display, program, arguments))!;
         var output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
-        if (process.ExitCode != 0) throw new PlaytestException($"{program} {string.Join(' ', arguments)} failed: {process.StandardError.ReadToEnd()}");
+        if (process.ExitCode != 0) throw new PlaytestException(
+            $"{program} {string.Join(' ', arguments)} failed: {process.StandardError.ReadToEnd()}");
         return output.Trim();
     }
 

@@ -10,7 +10,8 @@ public sealed class XServer : IDisposable
     public XServer(int width, int height, params IEnumerable<object> options)
     {
         server = Process.Start(Tool.Describe(
-            null, "Xvfb", ["-displayfd", 1, "-nolisten", "tcp", "-noreset", "-screen", 0, $"{width}x{height}x24", .. options]))!;
+            null, "Xvfb",
+            ["-displayfd", 1, "-nolisten", "tcp", "-noreset", "-screen", 0, $"{width}x{height}x24", .. options]))!;
         server.BeginErrorReadLine();
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new PlaytestException("Xvfb did not start."));
     }
@@ -30,5 +31,6 @@ public sealed class XServer : IDisposable
     }
 
     private static bool IsOnPath(string program) =>
-        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator).Any(folder => File.Exists(Path.Combine(folder, program)));
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
+            .Any(folder => File.Exists(Path.Combine(folder, program)));
 }

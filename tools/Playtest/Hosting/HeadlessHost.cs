@@ -16,7 +16,9 @@ public sealed class HeadlessHost : IHost
     IDevice IHost.Device => Device;
     INetwork IHost.Network => Network;
 
-    /// <summary>The host of the next run on the same computer, begun after the game has been closed for a while.</summary>
+    /// <summary>
+    /// The host of the next run on the same computer, begun after the game has been closed for a while.
+    /// </summary>
     public HeadlessHost Restarted(TimeSpan after = default) => new()
     {
         Data = Data,

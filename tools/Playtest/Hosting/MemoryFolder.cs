@@ -15,7 +15,9 @@ public sealed class MemoryFolder : IDataFolder
 
     public bool Exists(string name) => Find(name) is not null;
 
-    /// <summary>Counts characters, which is near enough and costs nothing on a file that is appended to all the time.</summary>
+    /// <summary>
+    /// Counts characters, which is near enough and costs nothing on a file that is appended to all the time.
+    /// </summary>
     public long Size(string name) => Find(name)?.Length ?? 0;
 
     public string? Read(string name) => Find(name)?.ToString();

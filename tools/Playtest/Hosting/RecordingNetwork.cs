@@ -15,6 +15,8 @@ public sealed class RecordingNetwork : INetwork
     public Task<WebResponse> Send(WebRequest request)
     {
         Requests.Add(request);
-        return IsReachable && Behind is not null ? Behind.Send(request) : Task.FromResult(WebResponse.Failed("No network"));
+        return IsReachable && Behind is not null
+            ? Behind.Send(request)
+            : Task.FromResult(WebResponse.Failed("No network"));
     }
 }

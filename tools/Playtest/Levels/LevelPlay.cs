@@ -18,7 +18,9 @@ public sealed class LevelPlay(GameRun run)
     /// <summary>Set while a win is what is being looked for, so that it is reported as such.</summary>
     private bool expectingNoWin;
 
-    /// <summary>The frames worth a picture: input opening, the middle of the solution, and the last before the banner.</summary>
+    /// <summary>
+    /// The frames worth a picture: input opening, the middle of the solution, and the last before the banner.
+    /// </summary>
     public List<long> Moments { get; } = [];
 
     /// <summary>Whether to fail on bubbles that cover each other or a face. Only English is laid out by hand.</summary>
@@ -33,7 +35,8 @@ public sealed class LevelPlay(GameRun run)
     public static GameRun Open(int number, HeadlessHost host)
     {
         var run = GameRun.Launch(host);
-        run.WaitFor("the first level", () => run.World.Find<GameManager>() is { levelLoaded: true } && run.World.Find<SceneLoadingManager>() is null);
+        run.WaitFor("the first level", () => run.World.Find<GameManager>() is { levelLoaded: true }
+            && run.World.Find<SceneLoadingManager>() is null);
         run.Game().CheatLoadLevel(number);
         run.Step();
         return run;
@@ -42,13 +45,16 @@ public sealed class LevelPlay(GameRun run)
     public void Play(string walkthrough) => Watched(() =>
     {
         var steps = Perform(walkthrough);
-        Moments.AddRange(steps.Shots.DefaultIfEmpty(Math.Min((steps.FirstTouch + steps.LastTouch) / 2, (won ?? long.MaxValue) - 1)));
+        Moments.AddRange(
+            steps.Shots.DefaultIfEmpty(Math.Min((steps.FirstTouch + steps.LastTouch) / 2, (won ?? long.MaxValue) - 1)));
         run.WaitFor("the game to record the win", () => won is not null);
         Moments.Add(won!.Value - 1);
         SecondsFromLastPress = (won.Value - steps.LastPressingStep) / 60f;
     });
 
-    /// <summary>After the win: the level-end panel, and then nothing more. No second ending, panel or wrong-answer banner.</summary>
+    /// <summary>
+    /// After the win: the level-end panel, and then nothing more. No second ending, panel or wrong-answer banner.
+    /// </summary>
     public void Conclude() => Watched(() =>
     {
         run.WaitFor("the level-end panel", () => levelEndPanels.Count > 0, 8);
@@ -56,8 +62,8 @@ public sealed class LevelPlay(GameRun run)
     });
 
     /// <summary>
-    /// Plays the walkthrough without its last step that touches the game, and waits as long as the win took after it. A level
-    /// that is won all the same was not won by that step.
+    /// Plays the walkthrough without its last step that touches the game, and waits as long as the win took after it. A
+    /// level that is won all the same was not won by that step.
     /// </summary>
     public void PlayWithoutLastPress(string walkthrough, float seconds)
     {
@@ -91,13 +97,15 @@ public sealed class LevelPlay(GameRun run)
             levelEndPanels.UnionWith(run.World.Root.GetAllInChildren<LevelEndPanel>().Select(panel => panel.Object));
             if (levelEndPanels.Count > 1) throw new PlaytestException("a second level-end panel opened");
             var shown = run.World.Find<TrueOrFalsePanel>();
-            if (shown is { wrong.IsShown: true } && shown != banner && won is not null) throw new PlaytestException("the wrong-answer banner showed after the win");
+            if (shown is { wrong.IsShown: true } && shown != banner && won is not null)
+                throw new PlaytestException("the wrong-answer banner showed after the win");
             banner = shown;
             if (Record() == recorded) return;
             if (++wins > 1) throw new PlaytestException("it was completed twice");
             won ??= Frame;
             recorded = Record();
-            if (run.Player.Touches == touches && !expectingNoWin) throw new PlaytestException("it completed before anything was touched");
+            if (run.Player.Touches == touches && !expectingNoWin)
+                throw new PlaytestException("it completed before anything was touched");
         }
 
         run.Stepped += Watch;
@@ -105,7 +113,8 @@ public sealed class LevelPlay(GameRun run)
         try
         {
             play();
-            if (run.Logged.FirstOrDefault(entry => entry.Message.Contains("completed twice")) is { } twice) throw new PlaytestException(twice.Message);
+            if (run.Logged.FirstOrDefault(entry => entry.Message.Contains("completed twice")) is { } twice)
+                throw new PlaytestException(twice.Message);
         }
         finally
         {
@@ -114,8 +123,13 @@ public sealed class LevelPlay(GameRun run)
         }
     }
 
-    /// <summary>Changes when the game records a win: a normal level moves the progress, and the other kinds leave a mark of their own.</summary>
+    /// <summary>
+    /// Changes when the game records a win: a normal level moves
+    /// the progress, and the other kinds leave a mark of their own.
+    /// </summary>
     private string Record() => game.isSpecial || game.isBonus
-        ? string.Join(' ', Enumerable.Range(0, 64).SelectMany(n => new[] { $"bonusLevelDone{n}", $"GunlukBolumKullanildi{n}" }).Where(key => run.World.Prefs.GetInt(key) == 1))
+        ? string.Join(' ', Enumerable.Range(0, 64)
+            .SelectMany(n => new[] { $"bonusLevelDone{n}", $"GunlukBolumKullanildi{n}" })
+            .Where(key => run.World.Prefs.GetInt(key) == 1))
         : $"{game.orderNumber}";
 }

@@ -10,7 +10,8 @@ public sealed class Steps(GameRun run, SceneObject level, Func<bool> won)
     private const float RubbingGap = 90, SwipeSpeed = 2600;
 
     /// <summary>The steps that touch the game: a tap, press, drag, stroke, hold or key.</summary>
-    private static readonly string[] Pressing = ["tap", "press", "hold", "drag", "trace", "swipe", "rub", "draw", "space", "left", "right", "wheel"];
+    private static readonly string[] Pressing =
+        ["tap", "press", "hold", "drag", "trace", "swipe", "rub", "draw", "space", "left", "right", "wheel"];
 
     private int wrongBanners, wrongBannersSeen;
     private Behaviour? banner;
@@ -27,7 +28,9 @@ public sealed class Steps(GameRun run, SceneObject level, Func<bool> won)
 
     private Player Player => run.Player;
 
-    /// <summary>The walkthrough's steps up to its last one that touches the game, and that step; null when none does.</summary>
+    /// <summary>
+    /// The walkthrough's steps up to its last one that touches the game, and that step; null when none does.
+    /// </summary>
     public static (string Before, string Last)? SplitAtLastPress(string walkthrough)
     {
         var steps = walkthrough.Split(';', StringSplitOptions.TrimEntries);
@@ -38,7 +41,8 @@ public sealed class Steps(GameRun run, SceneObject level, Func<bool> won)
     public void Perform(string walkthrough)
     {
         run.Stepped += Watch;
-        foreach (var step in walkthrough.Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
+        var steps = walkthrough.Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+        foreach (var step in steps)
         {
             if (Pressing.Contains(step.Split(' ')[0])) LastPressingStep = run.World.Time.Frame;
             try
@@ -56,9 +60,12 @@ public sealed class Steps(GameRun run, SceneObject level, Func<bool> won)
     }
 
     private static float Number(string word) =>
-        float.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : throw new PlaytestException($"'{word}' is not a number");
+        float.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number
+            : throw new PlaytestException($"'{word}' is not a number");
 
-    private static Vector2 Offset(string word) => word.Split(',') is [var x, var y] ? new(Number(x), Number(y)) : throw new PlaytestException($"'{word}' is not x,y");
+    private static Vector2 Offset(string word) => word.Split(',') is [var x, var y]
+        ? new(Number(x), Number(y))
+        : throw new PlaytestException($"'{word}' is not x,y");
 
     private void Perform(string[] words)
     {
@@ -76,14 +83,18 @@ public sealed class Steps(GameRun run, SceneObject level, Func<bool> won)
                 held = null;
                 break;
             case ["hold", var name, var seconds]: Perform($"press {name}", $"wait {seconds}", "release"); break;
-            case ["drag", var name, .. var places]: Perform($"press {name}", $"move {string.Join(' ', places)}", "wait 0.1", "release"); break;
+            case ["drag", var name, .. var places]:
+                Perform($"press {name}", $"move {string.Join(' ', places)}", "wait 0.1", "release");
+                break;
             case ["trace", var start, .. var places]: Trace(start, places); break;
             case ["move", .. var places]: Array.ForEach(places, place => Player.MoveTo(Goal(place))); break;
             case ["follow", var name, var seconds]: Player.Follow(Goal(name), Number(seconds)); break;
             case ["swipe", var name, var offset]: Swipe(name, Offset(offset)); break;
             case ["rub", var name]: Rub(Player.Reach(name, level).ScreenRect); break;
             case ["draw", var name]: Draw(Player.Reach(name, level)); break;
-            case ["space" or "left" or "right", var seconds]: Player.HoldKey(Prompted<Key>(words[0]), Number(seconds)); break;
+            case ["space" or "left" or "right", var seconds]:
+                Player.HoldKey(Prompted<Key>(words[0]), Number(seconds));
+                break;
             case ["wheel", var notches]:
                 Prompted<PromptedInput>("wheel");
                 Player.TurnWheel((int)Number(notches));
@@ -95,7 +106,9 @@ public sealed class Steps(GameRun run, SceneObject level, Func<bool> won)
                 break;
             case ["gone", var name]: run.WaitFor($"'{name}' to go", () => !Seen(name).Any(), 20); break;
             case ["near", var one, var other, var distance]:
-                run.WaitFor("them to come near", () => Seen(one).Any(a => Places(other).Any(b => Vector2.Distance(a.ScreenRect.Centre, b.ScreenRect.Centre) <= Number(distance))));
+                bool Near(SceneObject a, SceneObject b) =>
+                    Vector2.Distance(a.ScreenRect.Centre, b.ScreenRect.Centre) <= Number(distance);
+                run.WaitFor("them to come near", () => Seen(one).Any(a => Places(other).Any(b => Near(a, b))));
                 Player.React();
                 break;
             case ["ready"]: run.WaitFor("input to open", () => run.Game().levelStart); break;
@@ -119,12 +132,14 @@ public sealed class Steps(GameRun run, SceneObject level, Func<bool> won)
     private void RequireUnsolved()
     {
         run.Wait(0.5f);
-        if (won() || level.TryGet<BaseLevel>() is { levelComplated: true } and not QuestionLevel) throw new PlaytestException("the level ended");
+        if (won() || level.TryGet<BaseLevel>() is { levelComplated: true } and not QuestionLevel)
+            throw new PlaytestException("the level ended");
     }
 
     private void Watch()
     {
-        if (run.World.Input.PointerHeld || Enum.GetValues<Key>().Any(run.World.Input.IsHeld) || run.World.Input.WheelDelta != 0)
+        if (run.World.Input.PointerHeld || Enum.GetValues<Key>().Any(run.World.Input.IsHeld)
+            || run.World.Input.WheelDelta != 0)
         {
             LastTouch = run.World.Time.Frame;
             if (FirstTouch == 0) FirstTouch = LastTouch;
@@ -137,9 +152,13 @@ public sealed class Steps(GameRun run, SceneObject level, Func<bool> won)
 
     private IEnumerable<SceneObject> Seen(string name) => level.Named(name).Where(Sight.CanBeSeen);
 
-    private IEnumerable<SceneObject> Places(string name) => level.Named(name).Where(place => place.CanBeSeen() || place.CanBeInferred());
+    private IEnumerable<SceneObject> Places(string name) =>
+        level.Named(name).Where(place => place.CanBeSeen() || place.CanBeInferred());
 
-    /// <summary>"x,y" is that far from the pointer. A name is that object, followed as it moves, with whatever is held brought onto it.</summary>
+    /// <summary>
+    /// "x,y" is that far from the pointer. A name is that object,
+    /// followed as it moves, with whatever is held brought onto it.
+    /// </summary>
     private Func<Vector2> Goal(string place)
     {
         if (place.Contains(','))
@@ -152,16 +171,20 @@ public sealed class Steps(GameRun run, SceneObject level, Func<bool> won)
 
         // Some targets appear only once their object is on its way.
         if (!Places(place).Any()) Player.MoveTo(Player.Pointer + new Vector2(0, 24));
-        var target = Places(place).FirstOrDefault() ?? throw new PlaytestException($"a player could not see where '{place}' is");
+        var target = Places(place).FirstOrDefault()
+            ?? throw new PlaytestException($"a player could not see where '{place}' is");
 
         // Whatever is held keeps the spot by which it was grabbed, so its middle is what goes onto the place.
-        var grip = held is not null && run.World.Input.PointerHeld ? Player.Pointer - held.ScreenRect.Centre : Vector2.Zero;
+        var grip = held is not null && run.World.Input.PointerHeld
+            ? Player.Pointer - held.ScreenRect.Centre
+            : Vector2.Zero;
         return () => target.ScreenRect.Centre + grip;
     }
 
     /// <summary>Nobody would think of a key that the level does not show.</summary>
     private T Prompted<T>(string word) where T : struct, Enum =>
-        level.GetAllInChildren<KeyPrompt>().Any(prompt => prompt.input == Enum.Parse<PromptedInput>(word, ignoreCase: true) && prompt.Object.CanBeSeen())
+        level.GetAllInChildren<KeyPrompt>().Any(prompt =>
+            prompt.input == Enum.Parse<PromptedInput>(word, ignoreCase: true) && prompt.Object.CanBeSeen())
             ? Enum.Parse<T>(word, ignoreCase: true)
             : throw new PlaytestException($"the level shows no prompt for {word}");
 
@@ -188,7 +211,8 @@ public sealed class Steps(GameRun run, SceneObject level, Func<bool> won)
         Player.Press();
         for (var (y, row) = (area.Max.Y - RubbingGap / 2, 0); y > area.Min.Y; y -= RubbingGap, row++)
         {
-            foreach (var side in (int[])[row % 2, 1 - row % 2]) Player.MoveTo(area.At(new Vector2(0.1f + 0.8f * side, 0)).WithY(y), SwipeSpeed);
+            foreach (var side in (int[])[row % 2, 1 - row % 2])
+                Player.MoveTo(area.At(new Vector2(0.1f + 0.8f * side, 0)).WithY(y), SwipeSpeed);
         }
 
         Player.Release();
@@ -201,7 +225,8 @@ public sealed class Steps(GameRun run, SceneObject level, Func<bool> won)
         var tremor = new Chance(run.Host.Seed);
         foreach (var stroke in drawing.GuideStrokes)
         {
-            var points = stroke.ConvertAll(point => area.LocalToScreen(point) + Vectors.Direction(tremor.Range(0f, 360f)) * 7);
+            var points =
+                stroke.ConvertAll(point => area.LocalToScreen(point) + Vectors.Direction(tremor.Range(0f, 360f)) * 7);
             Player.MoveTo(points[0]);
             Player.Press();
             points.ForEach(point => Player.MoveTo(point));

@@ -14,7 +14,8 @@ public sealed class Monkey(GameRun run, Chance chance, Watchman watchman, List<s
     private Input Input => run.World.Input;
 
     private bool IsInMenus =>
-        run.World.Find<GameManager>()?.CurrentLevel is not { } level || Input.HitAt(Screen.Centre)?.IsUnder(level) == false;
+        run.World.Find<GameManager>()?.CurrentLevel is not { } level
+            || Input.HitAt(Screen.Centre)?.IsUnder(level) == false;
 
     public void Play(int moves)
     {
@@ -26,7 +27,8 @@ public sealed class Monkey(GameRun run, Chance chance, Watchman watchman, List<s
         var bag = repertoire.SelectMany(entry => Enumerable.Repeat(entry.Move, entry.Weight)).ToList();
         for (var move = 0; move < moves; move++)
         {
-            if (run.World.Find<GameManager>() is { CurrentLevel: { } level } && level != lastLevel) Meet(lastLevel = level);
+            if (run.World.Find<GameManager>() is { CurrentLevel: { } level } && level != lastLevel)
+                Meet(lastLevel = level);
             if (IsInMenus && chance.Value < 0.25f) PressOn();
             else chance.Pick(bag)();
             run.Step(chance.Pick([0, 0, 3, 10, 25]));
@@ -49,7 +51,8 @@ public sealed class Monkey(GameRun run, Chance chance, Watchman watchman, List<s
         try
         {
             run.WaitFor("input to open", () => game.levelStart || !level.IsAlive || UiManager.Instance.somePanelOpen);
-            if (level.IsAlive && !UiManager.Instance.somePanelOpen) new Steps(run, level, () => game.IsLevelOver).Perform(known);
+            if (level.IsAlive && !UiManager.Instance.somePanelOpen)
+                new Steps(run, level, () => game.IsLevelOver).Perform(known);
         }
         catch (PlaytestException)
         {
@@ -105,10 +108,14 @@ public sealed class Monkey(GameRun run, Chance chance, Watchman watchman, List<s
     /// <summary>Now and then, something happens while the pointer is held.</summary>
     private void Interrupt()
     {
-        if (chance.Value < 0.15f) chance.Pick<Action>([PressWithOtherPaw, PressWithOtherPaw, Minimise, FlipKey, TurnWheel, ChangeLanguage, Idle])();
+        if (chance.Value >= 0.15f) return;
+        Action[] mischief = [PressWithOtherPaw, PressWithOtherPaw, Minimise, FlipKey, TurnWheel, ChangeLanguage, Idle];
+        chance.Pick(mischief)();
     }
 
-    /// <summary>There is only one pointer, so this goes to the button directly, though only to one that a press could reach.</summary>
+    /// <summary>
+    /// There is only one pointer, so this goes to the button directly, though only to one that a press could reach.
+    /// </summary>
     private void PressWithOtherPaw()
     {
         if (run.World.Find<UiManager>() is not { } ui || paw.Pressable(ui.Object) is not { } point) return;

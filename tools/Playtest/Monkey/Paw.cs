@@ -2,23 +2,30 @@ using Quandor.Game.Core;
 
 namespace Quandor.Playtest;
 
-/// <summary>A monkey's aim and its gestures. Unlike a <see cref="Player"/> it keeps to no pace, and not even to the window.</summary>
+/// <summary>
+/// A monkey's aim and its gestures. Unlike a <see cref="Player"/> it keeps to no pace, and not even to the window.
+/// </summary>
 public sealed class Paw(GameRun run, Chance chance)
 {
     private Input Input => run.World.Input;
 
-    /// <summary>Mostly something that can be pressed, and then mostly in the level, lest the buttons round it take all the blows.</summary>
+    /// <summary>
+    /// Mostly something that can be pressed, and then mostly in
+    /// the level, lest the buttons round it take all the blows.
+    /// </summary>
     public Vector2 Aim()
     {
         var level = run.World.Find<GameManager>()?.CurrentLevel;
         if (chance.Value < 0.15f) return Anywhere();
-        return (level is not null && chance.Value < 0.85f ? Pressable(level) : null) ?? Pressable(run.World.Root) ?? Anywhere();
+        return (level is not null && chance.Value < 0.85f ? Pressable(level) : null)
+            ?? Pressable(run.World.Root) ?? Anywhere();
     }
 
     /// <summary>A point at which a press lands on something below that object.</summary>
     public Vector2? Pressable(SceneObject under)
     {
-        var targets = under.GetAllInChildren<IPointerHandler>().Select(handler => ((Behaviour)handler).Object).Distinct();
+        var targets = under.GetAllInChildren<IPointerHandler>()
+            .Select(handler => ((Behaviour)handler).Object).Distinct();
         foreach (var target in targets.OrderBy(_ => chance.Value))
         {
             var parts = target.Descendants().Prepend(target).Where(part => !part.Rect.IsEmpty).ToList();
@@ -32,12 +39,16 @@ public sealed class Paw(GameRun run, Chance chance)
         return null;
     }
 
-    public Vector2? FirstPressable(IEnumerable<SceneObject> targets) => targets.Select(Pressable).FirstOrDefault(point => point is not null);
+    public Vector2? FirstPressable(IEnumerable<SceneObject> targets) =>
+        targets.Select(Pressable).FirstOrDefault(point => point is not null);
 
-    /// <summary>Where to take a held thing: to something that waits for one, a little way, anywhere, or out of the window.</summary>
+    /// <summary>
+    /// Where to take a held thing: to something that waits for one, a little way, anywhere, or out of the window.
+    /// </summary>
     public Vector2 Destination()
     {
-        var waiting = run.World.Root.GetAllInChildren<Behaviour>().Where(behaviour => behaviour is IDropHandler or Collider).ToList();
+        var waiting = run.World.Root.GetAllInChildren<Behaviour>()
+            .Where(behaviour => behaviour is IDropHandler or Collider).ToList();
         return chance.Value switch
         {
             < 0.4f when waiting.Count > 0 => Within(chance.Pick(waiting).Object.ScreenRect),
@@ -74,7 +85,10 @@ public sealed class Paw(GameRun run, Chance chance)
         }
     }
 
-    /// <summary>On purpose, one of the developer's tools hides the way to the map, and a faded one reports that its level is missing.</summary>
+    /// <summary>
+    /// On purpose, one of the developer's tools hides the way to
+    /// the map, and a faded one reports that its level is missing.
+    /// </summary>
     private static bool IsForbidden(SceneObject? target) =>
         target?.GetInParents<CheatEngine>() is not null && target is { Name: "interfaceButton" } or { Alpha: < 1 };
 

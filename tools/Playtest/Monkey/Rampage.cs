@@ -2,7 +2,10 @@ using Quandor.Game.Core;
 
 namespace Quandor.Playtest;
 
-/// <summary>All that one seed does: a computer, a saved game, a level to begin in, and a sitting or two of a <see cref="Monkey"/>.</summary>
+/// <summary>
+/// All that one seed does: a computer, a saved game, a level to
+/// begin in, and a sitting or two of a <see cref="Monkey"/>.
+/// </summary>
 public sealed class Rampage(int seed)
 {
     private const int MovesInASitting = 70, MovesRecalled = 8;
@@ -22,7 +25,8 @@ public sealed class Rampage(int seed)
         try
         {
             Sit(run, level);
-            if (chance.Value < 0.2f) Sit(run = run.Restart(after: TimeSpan.FromHours(chance.Pick([0, 5, 30, 200]))), level: null);
+            if (chance.Value < 0.2f)
+                Sit(run = run.Restart(after: TimeSpan.FromHours(chance.Pick([0, 5, 30, 200]))), level: null);
             return null;
         }
         catch (Exception exception)
@@ -36,8 +40,12 @@ public sealed class Rampage(int seed)
         }
     }
 
-    private static string Whereabouts(GameRun run) => string.Join(" under ", run.OpenPanels().Select(panel => panel.GetType().Name).Prepend(
-        run.World.Find<GameManager>() is not { } game ? "the start" : game.levelLoaded ? $"Level{game.id}" : "the map"));
+    private static string Whereabouts(GameRun run)
+    {
+        var place = run.World.Find<GameManager>() is not { } game ? "the start"
+            : game.levelLoaded ? $"Level{game.id}" : "the map";
+        return string.Join(" under ", run.OpenPanels().Select(panel => panel.GetType().Name).Prepend(place));
+    }
 
     private void Sit(GameRun run, int? level)
     {
@@ -45,7 +53,8 @@ public sealed class Rampage(int seed)
         var monkey = new Monkey(run, chance, watchman, diary);
         if (chance.Value < 0.2f) monkey.Play(moves: 2);
         run.PressThroughStart();
-        if (level is { } number && run.Game().id != number && !UiManager.Instance.somePanelOpen) run.Game().CheatLoadLevel(number);
+        if (level is { } number && run.Game().id != number && !UiManager.Instance.somePanelOpen)
+            run.Game().CheatLoadLevel(number);
 
         monkey.Play(MovesInASitting);
         diary.Add("head for the map");

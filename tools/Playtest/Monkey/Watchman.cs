@@ -48,18 +48,22 @@ public sealed class Watchman
     {
         if (game.Object.Children.Count(level => level.IsAlive) > 1) yield return "there are two levels at once";
         if (game.GetCoin() < 0) yield return $"the balance is {game.GetCoin()}";
-        if (game.GetLastLevelId() < progress) yield return $"the progress fell from {progress} to {game.GetLastLevelId()}";
+        if (game.GetLastLevelId() < progress)
+            yield return $"the progress fell from {progress} to {game.GetLastLevelId()}";
 
         lockedSeconds = ui.lockPanel.Exists() ? lockedSeconds + run.World.Time.Delta : 0;
         if (lockedSeconds > (game.levelLoaded ? LongestEndingSeconds : 0)) yield return "the lock panel is stuck";
 
         var panels = ui.OpenPanels.Select(panel => panel.Object.Name).ToList();
-        if (panels.Distinct().Count() < panels.Count) yield return $"a panel is open twice: {string.Join(", ", panels)}";
+        if (panels.Distinct().Count() < panels.Count)
+            yield return $"a panel is open twice: {string.Join(", ", panels)}";
         if (panels.Count > 0 && !ui.somePanelOpen) yield return $"the level takes input under {panels[^1]}";
 
         if (game.levelLoaded) yield break;
         AudioSource[] levelSounds =
-            [sound.godVoiceSource, sound.loopEffectVoiceSource, sound.heavenVoiceSource, sound.hellVoiceSource, sound.hereAfterVoiceSource];
-        foreach (var source in levelSounds.Where(source => source.IsPlaying)) yield return $"'{source.Object.Name}' still plays on the map";
+            [sound.godVoiceSource, sound.loopEffectVoiceSource, sound.heavenVoiceSource, sound.hellVoiceSource,
+                sound.hereAfterVoiceSource];
+        foreach (var source in levelSounds.Where(source => source.IsPlaying))
+            yield return $"'{source.Object.Name}' still plays on the map";
     }
 }

@@ -21,7 +21,8 @@ public static class WayOut
 
     /// <summary>The map counts as reached when it is bare and takes presses.</summary>
     public static void FindWayToMap(this GameRun run) => run.PressUntil(
-        "the map", run.TowardsMap, () => run.IsOnBareMap() && !UiManager.Instance.somePanelOpen && run.Player.CanPress("mapSettingsButton"));
+        "the map", run.TowardsMap, () =>
+            run.IsOnBareMap() && !UiManager.Instance.somePanelOpen && run.Player.CanPress("mapSettingsButton"));
 
     public static void FindWayToLevel(this GameRun run) => run.PressUntil(
         "a level", run.TowardsLevel, () => run.Game().levelLoaded && !UiManager.Instance.somePanelOpen);
@@ -30,7 +31,8 @@ public static class WayOut
     {
         if (run.First(paw, ["playButton", .. Exits]) is { } exit) return exit;
         if (run.World.Find<MapManager>() is not { mapCam.IsActive: true } map) return null;
-        var open = map.Object.GetAllInChildren<LevelButton>().Where(button => button.clickable).OrderByDescending(button => button.orderId);
+        var open = map.Object.GetAllInChildren<LevelButton>().Where(button => button.clickable)
+            .OrderByDescending(button => button.orderId);
         if (paw.FirstPressable(open.Select(button => button.Object)) is { } level) return level;
 
         // The open levels lie further down.
@@ -45,7 +47,8 @@ public static class WayOut
     private static Vector2? First(this GameRun run, Paw paw, string[] names)
     {
         // Each of its questions wants an answer before its way on does anything.
-        if (run.World.Find<FTUE_QuestionManager>() is { } questionnaire && paw.Pressable(questionnaire.Object) is { } answer) return answer;
+        if (run.World.Find<FTUE_QuestionManager>() is { } questionnaire
+            && paw.Pressable(questionnaire.Object) is { } answer) return answer;
 
         var shown = run.World.Root.Descendants().ToLookup(each => each.Name);
         return paw.FirstPressable(names.SelectMany(name => shown[name]));

@@ -1,9 +1,9 @@
 namespace Quandor.Playtest;
 
 /// <summary>
-/// Where a player sees one thing: the points at which drawing the scene without it changes the picture. Whatever is drawn over
-/// it hides it there, solid or not; sparks, smoke and confetti pass. An area with no picture of its own shows where nothing is
-/// drawn over it, so that a tap area on a painted door is found and one under a cupboard is not.
+/// Where a player sees one thing: the points at which drawing the scene without it changes the picture. Whatever is
+/// drawn over it hides it there, solid or not; sparks, smoke and confetti pass. An area with no picture of its own
+/// shows where nothing is drawn over it, so that a tap area on a painted door is found and one under a cupboard is not.
 /// </summary>
 public sealed class Exposure(Renderer renderer) : IDisposable
 {

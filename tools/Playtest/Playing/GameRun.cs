@@ -4,7 +4,9 @@ using Quandor.Game;
 
 namespace Quandor.Playtest;
 
-/// <summary>One run of the real game on a simulated clock. A logged error or exception fails the frame that it happens in.</summary>
+/// <summary>
+/// One run of the real game on a simulated clock. A logged error or exception fails the frame that it happens in.
+/// </summary>
 public sealed class GameRun : IDisposable
 {
     private readonly Queue<LogEntry> faults = [];
@@ -48,10 +50,12 @@ public sealed class GameRun : IDisposable
     /// <summary>An empty world, for fixtures.</summary>
     /// <param name="scripts">Where the behaviours of its templates are, if not in the game.</param>
     public static GameRun Empty(HeadlessHost? host = null, Assembly? scripts = null) =>
-        new(host ?? new HeadlessHost(), (on, assets, log) => new World(on, assets, log, scripts ?? typeof(QuandorGame).Assembly));
+        new(host ?? new HeadlessHost(),
+            (on, assets, log) => new World(on, assets, log, scripts ?? typeof(QuandorGame).Assembly));
 
     /// <summary>Builds a fixture from template text.</summary>
-    public SceneObject Build(string yaml, SceneObject? parent = null) => TemplateLibrary.Parse("Fixture.yaml", yaml).Instantiate(parent ?? World.Root);
+    public SceneObject Build(string yaml, SceneObject? parent = null) =>
+        TemplateLibrary.Parse("Fixture.yaml", yaml).Instantiate(parent ?? World.Root);
 
     public void Step(int frames = 1)
     {
@@ -107,7 +111,8 @@ public sealed class GameRun : IDisposable
         {
             if (ExpectedErrors.Any(fault.Message.Contains)) continue;
             var trace = fault.Exception is null or TemplateException ? "" : $"\n{fault.Exception}";
-            throw new PlaytestException(fault.Exception is TemplateException template ? template.Message : fault.Message + trace);
+            throw new PlaytestException(
+                fault.Exception is TemplateException template ? template.Message : fault.Message + trace);
         }
     }
 }

@@ -12,7 +12,8 @@ public static class Menus
 
     private const int LongestWayFrames = 120 * 60;
 
-    public static MapManager Map(this GameRun run) => run.World.Find<MapManager>() ?? throw new PlaytestException("there is no map");
+    public static MapManager Map(this GameRun run) =>
+        run.World.Find<MapManager>() ?? throw new PlaytestException("there is no map");
 
     public static List<MenuPanel> OpenPanels(this GameRun run) => [.. run.World.Find<UiManager>()?.OpenPanels ?? []];
 
@@ -41,7 +42,9 @@ public static class Menus
         run.PressOnUntil("the next level", () => run.Game().levelLoaded && run.Game().CurrentLevel != left);
     }
 
-    /// <summary>Takes whatever is free, declines every video and keeps heading for the next level, until the condition holds.</summary>
+    /// <summary>
+    /// Takes whatever is free, declines every video and keeps heading for the next level, until the condition holds.
+    /// </summary>
     public static void PressOnUntil(this GameRun run, string what, Func<bool> condition)
     {
         var (still, began) = (0, run.World.Time.Frame);
@@ -68,7 +71,8 @@ public static class Menus
         adverts.RewardedStatus.Remove(Heard);
     }
 
-    public static bool IsOnBareMap(this GameRun run) => run.Map() is { mapCam.IsActive: true, cursorIsMoving: false } && run.TopPanel() is null;
+    public static bool IsOnBareMap(this GameRun run) =>
+        run.Map() is { mapCam.IsActive: true, cursorIsMoving: false } && run.TopPanel() is null;
 
     public static GameRun OpenDeveloperMenu(this GameRun run)
     {

@@ -1,6 +1,8 @@
 namespace Quandor.Playtest;
 
-/// <summary>Plays with pointer and key events alone, at a person's pace, and aims only at what a person could.</summary>
+/// <summary>
+/// Plays with pointer and key events alone, at a person's pace, and aims only at what a person could.
+/// </summary>
 public sealed class Player(GameRun run)
 {
     /// <summary>Screen units a second.</summary>
@@ -19,7 +21,9 @@ public sealed class Player(GameRun run)
     /// <summary>How many presses, keys and wheel turns there have been.</summary>
     public int Touches { get; private set; }
 
-    /// <summary>A hand that is late by up to 0.15 s and off by up to 12 units at every press, release and move; none when null.</summary>
+    /// <summary>
+    /// A hand that is late by up to 0.15 s and off by up to 12 units at every press, release and move; none when null.
+    /// </summary>
     public Chance? Unsteady { get; set; }
 
     private Input Input => run.World.Input;
@@ -29,7 +33,9 @@ public sealed class Player(GameRun run)
 
     public bool Sees(string name) => run.World.Root.Named(name).Any(Sight.CanBeSeen);
 
-    /// <summary>Waits until something of that name can be pressed, and moves onto it, following it if it moves.</summary>
+    /// <summary>
+    /// Waits until something of that name can be pressed, and moves onto it, following it if it moves.
+    /// </summary>
     public SceneObject Reach(string name, SceneObject? under = null, float patience = 15)
     {
         SceneObject? found = null;
@@ -37,7 +43,8 @@ public sealed class Player(GameRun run)
         run.WaitFor($"'{name}' to be there to press", () =>
         {
             Vector2? mark = null;
-            found = (under ?? run.World.Root).Named(name).FirstOrDefault(target => (mark = PressPoint(target)) is not null);
+            found = (under ?? run.World.Root).Named(name)
+                .FirstOrDefault(target => (mark = PressPoint(target)) is not null);
             if (found is null) return false;
 
             // Aimed once, and again only if the spot stops showing the target, as a hand corrects itself.
@@ -118,7 +125,9 @@ public sealed class Player(GameRun run)
         run.Step();
     }
 
-    /// <summary>A person who sees something happen needs a moment before the hand follows; a steady machine does not.</summary>
+    /// <summary>
+    /// A person who sees something happen needs a moment before the hand follows; a steady machine does not.
+    /// </summary>
     public void React()
     {
         if (Unsteady is { } hand) run.Step(15 + hand.Range(0, Lateness + 1));
@@ -143,22 +152,26 @@ public sealed class Player(GameRun run)
     }
 
     /// <summary>
-    /// A point where a player sees the object, with nothing drawn over it, and where the game's own hit test finds it; none if a
-    /// player could not know to press there.
+    /// A point where a player sees the object, with nothing drawn over it, and where the game's own hit test finds it;
+    /// none if a player could not know to press there.
     /// </summary>
     private Vector2? PressPoint(SceneObject target)
     {
         if (!target.CanBeAimedAt() && !target.CanBeInferred()) return null;
         run.Exposure.Look(target);
         var areas = target.Descendants().Prepend(target).Where(part => !part.Rect.IsEmpty);
-        var points = areas.SelectMany(area => Shares.SelectMany(y => Shares.Select(x => area.LocalToScreen(area.Rect.At(new Vector2(x, y))))));
+        var points = areas.SelectMany(area =>
+            Shares.SelectMany(y => Shares.Select(x => area.LocalToScreen(area.Rect.At(new Vector2(x, y))))));
         return points.Cast<Vector2?>().FirstOrDefault(point => Hits(target, point!.Value));
     }
 
     /// <summary>Whether a press at the point lands on the target, as seen in the latest look at it.</summary>
-    private bool Hits(SceneObject target, Vector2 point) => Input.HitAt(point)?.IsUnder(target) == true && run.Exposure.Shows(point);
+    private bool Hits(SceneObject target, Vector2 point) =>
+        Input.HitAt(point)?.IsUnder(target) == true && run.Exposure.Shows(point);
 
-    /// <summary>Where an unsteady hand lands when it aims at the object: off the mark, but still on what it aimed at.</summary>
+    /// <summary>
+    /// Where an unsteady hand lands when it aims at the object: off the mark, but still on what it aimed at.
+    /// </summary>
     private Vector2 Aim(SceneObject target, Vector2 mark)
     {
         for (var attempt = 0; Unsteady is not null && attempt < 4; attempt++)
@@ -170,7 +183,8 @@ public sealed class Player(GameRun run)
         return mark;
     }
 
-    private Vector2 Slipped() => Unsteady is { } hand ? Vectors.Direction(hand.Range(0f, 360f)) * hand.Range(0f, Slip) : Vector2.Zero;
+    private Vector2 Slipped() =>
+        Unsteady is { } hand ? Vectors.Direction(hand.Range(0f, 360f)) * hand.Range(0f, Slip) : Vector2.Zero;
 
     private void Hesitate()
     {

@@ -6,7 +6,8 @@ namespace Quandor.Playtest;
 public static class SavedGames
 {
     /// <summary>Launches on such a saved game as <see cref="SaveAt"/> makes, and waits for the level to load.</summary>
-    public static GameRun ResumeAt(this HeadlessHost host, int order, Action<Prefs>? store = null) => GameRun.Launch(host.SaveAt(order, store)).AwaitLevel();
+    public static GameRun ResumeAt(this HeadlessHost host, int order, Action<Prefs>? store = null) =>
+        GameRun.Launch(host.SaveAt(order, store)).AwaitLevel();
 
     /// <summary>Saves a game with every level before that order number solved, and 100 coins.</summary>
     /// <param name="store">Changes the saved game further.</param>
@@ -14,7 +15,8 @@ public static class SavedGames
     {
         using var earlier = GameRun.Empty(host);
         var prefs = earlier.World.Prefs;
-        foreach (var (key, value) in new[] { ("BolumNo", order), ("FAKE", order), ("Puan", 100), ("SpecialShowed", 1) }) prefs.SetInt(key, value);
+        foreach (var (key, value) in new[] { ("BolumNo", order), ("FAKE", order), ("Puan", 100), ("SpecialShowed", 1) })
+            prefs.SetInt(key, value);
         store?.Invoke(prefs);
         prefs.Flush();
         return host;

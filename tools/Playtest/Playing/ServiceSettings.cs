@@ -7,7 +7,8 @@ namespace Quandor.Playtest;
 public static class ServiceSettings
 {
     /// <summary>The documented example, which switches everything on.</summary>
-    public static string Example => File.ReadAllText(Path.Combine(Repository.Root, "docs", "services.md")).Split("```json")[1].Split("```")[0];
+    public static string Example =>
+        File.ReadAllText(Path.Combine(Repository.Root, "docs", "services.md")).Split("```json")[1].Split("```")[0];
 
     public static HeadlessHost WithSettings(this HeadlessHost host, string json)
     {
@@ -16,7 +17,8 @@ public static class ServiceSettings
     }
 
     /// <param name="sections">Has a member for each section of the file.</param>
-    public static HeadlessHost WithSettings(this HeadlessHost host, object sections) => host.WithSettings(JsonSerializer.Serialize(sections));
+    public static HeadlessHost WithSettings(this HeadlessHost host, object sections) =>
+        host.WithSettings(JsonSerializer.Serialize(sections));
 
     public static HeadlessHost In(this HeadlessHost host, string region)
     {
@@ -27,7 +29,8 @@ public static class ServiceSettings
     /// <summary>Waits until a level can be played.</summary>
     public static GameRun Playing(this GameRun run)
     {
-        run.WaitFor("a level", () => run.World.Find<GameManager>() is { levelStart: true } && run.World.Find<SceneLoadingManager>() is null);
+        run.WaitFor("a level", () => run.World.Find<GameManager>() is { levelStart: true }
+            && run.World.Find<SceneLoadingManager>() is null);
         return run;
     }
 }

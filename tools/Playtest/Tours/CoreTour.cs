@@ -2,7 +2,9 @@ using Quandor.Game.Core;
 
 namespace Quandor.Playtest;
 
-/// <summary>Start-up, the buttons round a level, what they bring up, the questionnaire and the developer menu.</summary>
+/// <summary>
+/// Start-up, the buttons round a level, what they bring up, the questionnaire and the developer menu.
+/// </summary>
 public sealed class CoreTour : IScreenTour
 {
     public void Visit(Func<HeadlessHost> newHost, Action<string, GameRun> shoot)
@@ -17,7 +19,8 @@ public sealed class CoreTour : IScreenTour
     private static void VisitStart(HeadlessHost host, Action<string, GameRun> shoot)
     {
         host.Network.IsReachable = false;
-        using var run = GameRun.Launch(host.WithSettings(new { Connectivity = new { probeUrl = "http://127.0.0.1/" } }));
+        using var run =
+            GameRun.Launch(host.WithSettings(new { Connectivity = new { probeUrl = "http://127.0.0.1/" } }));
         run.Wait(0.5f);
         shoot("core-gate", run);
         host.Network.IsReachable = true;

@@ -10,7 +10,8 @@ public sealed class MapTour : IScreenTour
 
     public void Visit(Func<HeadlessHost> newHost, Action<string, GameRun> shoot)
     {
-        using var run = newHost().ResumeAt(16, prefs => Array.ForEach(["Odul7", "Sandik10", "Rozet0", "BolumSkipEdildi4"], key => prefs.SetInt(key, 1)));
+        using var run = newHost().ResumeAt(16,
+            prefs => Array.ForEach(["Odul7", "Sandik10", "Rozet0", "BolumSkipEdildi4"], key => prefs.SetInt(key, 1)));
         Settings.Instance.thisBuildLevelCount = Lands * MapManager.bracketCount;
         run.Map().CreateMap();
         var view = run.ToBareMap().Map().scrollView;

@@ -30,7 +30,8 @@ public sealed class PanelTour : IScreenTour
         {
             using var run = newHost().ResumeAt(10, prefs =>
             {
-                Array.ForEach(["Rozet0", "Rozet1", "Rozet2", "GunlukBolumKullanildi1", "SpecialGun"], key => prefs.SetInt(key, 1));
+                Array.ForEach(["Rozet0", "Rozet1", "Rozet2", "GunlukBolumKullanildi1", "SpecialGun"],
+                    key => prefs.SetInt(key, 1));
                 prefs.SetInt("Gun", 2);
             });
             run.ToBareMap();

@@ -16,7 +16,8 @@ public sealed class ServicesTour : IScreenTour
 
         ShootLaunch("consent-provider", "FR", """{ "remote": { "GdprType": 2 } }""");
         ShootLaunch("sdk-update", "US", """{ "remote": { "KXVersionToBeUpdated": "99" } }""");
-        ShootLaunch("sdk-offline", "US", """{ "remote": { "KXNoInternetPopup": 1 }, "KXMainSettings": { "ProbeUrl": "http://localhost/" } }""");
+        ShootLaunch("sdk-offline", "US",
+            """{ "remote": { "KXNoInternetPopup": 1 }, "KXMainSettings": { "ProbeUrl": "http://localhost/" } }""");
 
         using var ads = GameRun.Launch(newHost().WithSettings(ServiceSettings.Example)).Playing();
         Shoot("ad-banner-audio", ads);

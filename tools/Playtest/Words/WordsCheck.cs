@@ -1,21 +1,25 @@
 namespace Quandor.Playtest;
 
 /// <summary>
-/// Fails on a text that a reachable level shows untranslated in some language, on a letter that no installed font draws, and on a
-/// text that sticks out of its bubble, card, button or panel at its smallest size. Every fault names the level, the language and the text.
+/// Fails on a text that a reachable level shows untranslated in some language, on a letter that no installed font
+/// draws, and on a text that sticks out of its bubble, card, button or panel at its smallest size. Every fault names
+/// the level, the language and the text.
 /// </summary>
 public static class WordsCheck
 {
     public static bool Run(Options options)
     {
-        IReadOnlyList<string> languages = options.Has("language") ? [options.Language] : [.. Quandor.Game.Meta.Language.Available.Skip(1).Select(language => language.Code)];
+        IReadOnlyList<string> languages = options.Has("language") ? [options.Language]
+            : [.. Quandor.Game.Meta.Language.Available.Skip(1).Select(language => language.Code)];
         var (faults, counts) = Faults(languages);
         faults.ForEach(Console.WriteLine);
-        Console.WriteLine($"{counts.Texts} level texts in {counts.Levels} levels and {languages.Count} languages, {faults.Count} faults");
+        Console.WriteLine($"{counts.Texts} level texts in {counts.Levels} levels and {languages.Count} languages, "
+            + $"{faults.Count} faults");
         return faults.Count == 0;
     }
 
-    public static (List<string> Faults, (int Levels, int Texts) Counts) Faults(IReadOnlyList<string> languages, IReadOnlyList<int>? levels = null)
+    public static (List<string> Faults, (int Levels, int Texts) Counts) Faults(IReadOnlyList<string> languages,
+        IReadOnlyList<int>? levels = null)
     {
         using var run = LevelPlay.Open(1, new HeadlessHost());
         var panels = new LevelTexts.Panels(run);
@@ -50,8 +54,10 @@ public static class WordsCheck
         }
 
         var shown = (text.Translated ? localization.Translate(text.English) : text.English).ReplaceLineEndings("\\n");
-        var missing = shown.EnumerateRunes().Where(rune => !Repository.Assets.Fonts.Covers(rune.ToString())).Distinct().ToList();
-        if (missing.Count > 0) yield return $"{where}: no font draws {string.Join(' ', missing.Select(rune => $"U+{rune.Value:X4}"))} in \"{shown}\"";
+        var missing = shown.EnumerateRunes().Where(rune => !Repository.Assets.Fonts.Covers(rune.ToString()))
+            .Distinct().ToList();
+        var codes = string.Join(' ', missing.Select(rune => $"U+{rune.Value:X4}"));
+        if (missing.Count > 0) yield return $"{where}: no font draws {codes} in \"{shown}\"";
         if (text.Layout().Overflows) yield return $"{where}: \"{shown}\" overflows {Place(text.Label)}";
     }
 

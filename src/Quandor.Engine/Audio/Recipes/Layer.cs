@@ -24,7 +24,8 @@ internal sealed record Layer(Instrument Instrument, float Beat)
             foreach (var pitches in note.Chord)
             {
                 var stray = MathF.Pow(2, Detune * (2 * chance.Value - 1) / 12);
-                yield return new Stroke([.. pitches.Select(pitch => pitch * stray)], At + start, note.Beats * Beat * Instrument.Hold, gain);
+                yield return new Stroke([.. pitches.Select(pitch => pitch * stray)], At + start,
+                    note.Beats * Beat * Instrument.Hold, gain);
             }
         }
     }

@@ -1,6 +1,8 @@
 namespace Quandor.Engine;
 
-/// <summary>How to make one sound: layers played together in a room. The keys are explained in docs/sounds.md.</summary>
+/// <summary>
+/// How to make one sound: layers played together in a room. The keys are explained in docs/sounds.md.
+/// </summary>
 internal sealed record Recipe
 {
     public IReadOnlyList<Layer> Layers { get; init; } = [];
@@ -11,7 +13,9 @@ internal sealed record Recipe
 
     public bool Loops => LoopSeconds > 0;
 
-    /// <summary>Seconds until the last note and its echo have died away. In a loop the overhang wraps round to the start.</summary>
+    /// <summary>
+    /// Seconds until the last note and its echo have died away. In a loop the overhang wraps round to the start.
+    /// </summary>
     public float Ringing => Layers.Max(layer => layer.End) + Reverb.TailSeconds(Room);
 
     public float Length => Loops ? LoopSeconds : Ringing;

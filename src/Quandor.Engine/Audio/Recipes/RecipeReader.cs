@@ -4,7 +4,9 @@ using YamlDotNet.RepresentationModel;
 
 namespace Quandor.Engine;
 
-/// <summary>Reads the instruments and recipes of the Sounds folder, strictly: any fault is an error with its file and line.</summary>
+/// <summary>
+/// Reads the instruments and recipes of the Sounds folder, strictly: any fault is an error with its file and line.
+/// </summary>
 internal sealed class RecipeReader
 {
     private const string InstrumentsFile = "Sounds/instruments.yaml";
@@ -15,13 +17,15 @@ internal sealed class RecipeReader
     public static Dictionary<string, Recipe> ReadAll(ResourceFolder resources)
     {
         var reader = new RecipeReader();
-        if (resources.Exists(InstrumentsFile)) ReadFile(resources, InstrumentsFile, reader.instruments, reader.ReadInstrument);
+        if (resources.Exists(InstrumentsFile))
+            ReadFile(resources, InstrumentsFile, reader.instruments, reader.ReadInstrument);
         foreach (var file in resources.List("Sounds", "*.yaml").Where(file => file != InstrumentsFile))
             ReadFile(resources, file, reader.recipes, reader.ReadRecipe);
         return reader.recipes;
     }
 
-    private static void ReadFile<T>(ResourceFolder resources, string file, Dictionary<string, T> known, Func<YamlNode, T> read)
+    private static void ReadFile<T>(ResourceFolder resources, string file, Dictionary<string, T> known,
+        Func<YamlNode, T> read)
     {
         try
         {
@@ -74,7 +78,8 @@ internal sealed class RecipeReader
     }
 
     private Instrument ReadInstrument(YamlNode node) =>
-        Entries(node).Aggregate(BaseInstrument(node), (instrument, entry) => Adjust(instrument, entry.Key, entry.Value));
+        Entries(node)
+            .Aggregate(BaseInstrument(node), (instrument, entry) => Adjust(instrument, entry.Key, entry.Value));
 
     private Instrument BaseInstrument(YamlNode node) => Child(node, "play") is { } name
         ? instruments.GetValueOrDefault(Text(name)) ?? throw Fault(name, $"unknown instrument '{name}'")
@@ -106,12 +111,14 @@ internal sealed class RecipeReader
     private static IDictionary<YamlNode, YamlNode> Entries(YamlNode node) =>
         (node as YamlMappingNode)?.Children ?? throw Fault(node, "expected keys and values");
 
-    private static YamlNode? Child(YamlNode node, string key) => Entries(node).TryGetValue(key, out var child) ? child : null;
+    private static YamlNode? Child(YamlNode node, string key) =>
+        Entries(node).TryGetValue(key, out var child) ? child : null;
 
     /// <summary>A list of one may be written without its brackets.</summary>
     private static IList<YamlNode> Items(YamlNode node) => (node as YamlSequenceNode)?.Children ?? [node];
 
-    private static string Text(YamlNode node) => (node as YamlScalarNode)?.Value ?? throw Fault(node, "expected a single value");
+    private static string Text(YamlNode node) =>
+        (node as YamlScalarNode)?.Value ?? throw Fault(node, "expected a single value");
 
     private static float Number(YamlNode node) =>
         float.TryParse(Text(node), CultureInfo.InvariantCulture, out var number) && number >= 0
@@ -119,7 +126,8 @@ internal sealed class RecipeReader
             : throw Fault(node, $"expected a number from 0 up, not '{node}'");
 
     private static float Fraction(YamlNode node) =>
-        Number(node) is <= 1 and var number ? number : throw Fault(node, $"expected a number from 0 to 1, not '{node}'");
+        Number(node) is <= 1 and var number ? number
+            : throw Fault(node, $"expected a number from 0 to 1, not '{node}'");
 
     private static float[] Numbers(YamlNode node) => [.. Items(node).Select(Number)];
 

@@ -21,7 +21,9 @@ internal static class Mastering
         return result;
     }
 
-    /// <summary>Weighted as the ear is, roughly: deep bass counts for half, and treble for half as much again.</summary>
+    /// <summary>
+    /// Weighted as the ear is, roughly: deep bass counts for half, and treble for half as much again.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float LoudestMoment(ReadOnlySpan<float> samples)
     {

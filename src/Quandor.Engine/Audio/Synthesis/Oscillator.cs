@@ -2,13 +2,16 @@ using System.Runtime.CompilerServices;
 
 namespace Quandor.Engine;
 
-/// <summary>Makes an instrument's raw wave a block at a time, free of aliasing and at about the same power whatever the wave.</summary>
+/// <summary>
+/// Makes an instrument's raw wave a block at a time, free of aliasing and at about the same power whatever the wave.
+/// </summary>
 internal sealed class Oscillator(Instrument instrument, Chance chance)
 {
     private const int TableSize = 8192;
     private const float HighestPartial = 12000;
 
-    private static readonly float[] Sine = [.. Enumerable.Range(0, TableSize).Select(i => MathF.Sin(MathF.Tau * i / TableSize))];
+    private static readonly float[] Sine =
+        [.. Enumerable.Range(0, TableSize).Select(i => MathF.Sin(MathF.Tau * i / TableSize))];
 
     private readonly float[] phases = new float[instrument.Levels.Length];
     private float sawPhase = 0.5f;

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Quandor.Engine;
 
-/// <summary>A Schroeder reverberator. One number, from 0 (dry) to 1 (a cathedral), sets how loud and how long it rings.</summary>
+/// <summary>
+/// A Schroeder reverberator. One number, from 0 (dry) to 1 (a cathedral), sets how loud and how long it rings.
+/// </summary>
 internal static class Reverb
 {
     // Prime lengths, in samples, so that the echoes never line up into a pitch.

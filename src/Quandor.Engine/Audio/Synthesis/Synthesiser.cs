@@ -3,7 +3,9 @@ using System.Runtime.CompilerServices;
 namespace Quandor.Engine;
 
 /// <summary>Turns a recipe into 16-bit samples, the same ones every time.</summary>
-/// <remarks>The inner loops skip tiered compilation: a sound is made once, and is awaited before they would have warmed up.</remarks>
+/// <remarks>
+/// The inner loops skip tiered compilation: a sound is made once, and is awaited before they would have warmed up.
+/// </remarks>
 internal static class Synthesiser
 {
     private const float RumbleCutoff = 25;

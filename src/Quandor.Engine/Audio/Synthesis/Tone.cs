@@ -22,7 +22,8 @@ internal static class Tone
 
         Span<float> block = stackalloc float[BlockSize];
         var output = mix[(int)(stroke.Start * Mixer.SampleRate)..];
-        for (var index = 0; index * BlockSeconds < stroke.Held + instrument.Release && output.Length >= BlockSize; index++)
+        for (var index = 0; index * BlockSeconds < stroke.Held + instrument.Release
+            && output.Length >= BlockSize; index++)
         {
             var age = (index + 1) * BlockSeconds;
             var progress = age / stroke.Held;
@@ -45,7 +46,8 @@ internal static class Tone
         }
     }
 
-    // The slopes are quarter sines, so a release that overlaps an equally long attack keeps the power level: loops rely on it.
+    // The slopes are quarter sines, so a release that overlaps an
+    // equally long attack keeps the power level: loops rely on it.
     private static float Envelope(Instrument instrument, float age, float held) =>
         Slope(age, instrument.Attack) * Slope(held + instrument.Release - age, instrument.Release)
         * (age <= instrument.Attack ? 1 : MathF.Exp((instrument.Attack - age) / instrument.Decay));

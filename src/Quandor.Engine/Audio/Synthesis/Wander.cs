@@ -1,6 +1,8 @@
 namespace Quandor.Engine;
 
-/// <summary>A value that drifts at random between -1 and 1, turning about <paramref name="rate"/> times a second.</summary>
+/// <summary>
+/// A value that drifts at random between -1 and 1, turning about <paramref name="rate"/> times a second.
+/// </summary>
 internal sealed class Wander(float rate, Chance chance)
 {
     private float from, to = 2 * chance.Value - 1, progress = 1;
