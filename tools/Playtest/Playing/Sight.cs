@@ -40,7 +40,7 @@ public static class Sight
     /// </summary>
     public static bool CanBeInferred(this SceneObject target) =>
         target.IsActive && (target.TryGet<Graphic>() is null || target.TryGet<IDropHandler>() is not null)
-            && Alpha(target) >= Faintest
+        && Alpha(target) >= Faintest
         && Math.Min(target.ScreenRect.Size.X, target.ScreenRect.Size.Y) >= Narrowest
         && Screen.Bounds.Contains(target.ScreenRect.Centre)
         && target.World.Root.GetAllInChildren<Image>()
