@@ -1,6 +1,6 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A brook keeps two friends apart until the leaning tree is felled across it, and Grandpa fears for his biscuits.</summary>
+/// <summary>Two grandchildren are bored on the farm until the dead tree falls across the stump as a seesaw, and Grandpa gets his nap.</summary>
 public sealed class Level88 : EvidenceLevel
 {
     public required SceneObject speechText1, speechText2, speechText3, smilingMan, axe, child1, child2, children;
