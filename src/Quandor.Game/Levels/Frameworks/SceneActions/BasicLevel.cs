@@ -1,7 +1,7 @@
 namespace Quandor.Game.Levels.SceneActions;
 
 /// <summary>A level that is one list of actions, which must itself open input and end the level.</summary>
-public sealed class BasicLevel : Level
+public sealed class BasicLevel : SceneActionLevel
 {
     public required SubScene mainScene;
     public SceneObject? bonusBackground;

@@ -1,7 +1,7 @@
 namespace Quandor.Game.Levels.SceneActions;
 
 /// <summary>The root of a level that is played out by lists of actions: its input gate, its evidence count and its ending.</summary>
-public abstract class Level : LevelRunner
+public abstract class SceneActionLevel : LevelRunner
 {
     public int LevelID, evidenceNumber;
 
@@ -20,7 +20,7 @@ public abstract class Level : LevelRunner
     protected override string Hint => Get<AssetTable>().GetHelpText();
 
     /// <summary>The level that a behaviour belongs to. Asked when it is built, so that a stray one is reported with its line.</summary>
-    public static T Of<T>(Behaviour part) where T : Level =>
+    public static T Of<T>(Behaviour part) where T : SceneActionLevel =>
         part.Object.GetInParents<T>() ?? throw new InvalidOperationException($"{part.GetType().Name} belongs in a {typeof(T).Name}");
 
     public void StartLevel()
