@@ -41,7 +41,7 @@ public sealed partial class UiManager
     {
         ApplovinMax.Instance.ShowInterstitial();
         panel.Hide();
-        Open<LevelEndPanel>("LevelEnd").WriteMessage(message);
+        Spawn("LevelEnd").Get<IPanelAbout<(LevelInPlay, string)>>().Setup((gameManager.Level, message));
         OfferWheel();
         gameManager.PlayAudioMob(noAd: false);
         HideLock();

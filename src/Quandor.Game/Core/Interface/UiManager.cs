@@ -54,10 +54,11 @@ public sealed partial class UiManager : Singleton<UiManager>
 
     public void ChangeLevelText()
     {
-        var pattern = gameManager.isBonus ? "BONUS {0}" : gameManager.isSpecial ? "Special {0}" : "Level {0}";
-        levelFullText.Text = World.Localization.Format(pattern, gameManager.VisibleNumber);
-        menuBonus.SetActive(gameManager.isBonus);
-        menuNewFlow.SetActive(!gameManager.isBonus && GameConfig.singleton.NewLevelFlow != 0);
+        var level = gameManager.Level;
+        var pattern = level.Kind switch { LevelKind.Bonus => "BONUS {0}", LevelKind.Special => "Special {0}", _ => "Level {0}" };
+        levelFullText.Text = World.Localization.Format(pattern, level.Shown);
+        menuBonus.SetActive(level.Kind == LevelKind.Bonus);
+        menuNewFlow.SetActive(level.Kind != LevelKind.Bonus && GameConfig.singleton.NewLevelFlow != 0);
     }
 
     public void AfterEndGameBG(bool state)
