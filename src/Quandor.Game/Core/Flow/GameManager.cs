@@ -1,6 +1,4 @@
-using Kestrix;
 using Quandor.Game.Meta;
-using Quandor.Game.Services;
 
 namespace Quandor.Game.Core;
 
@@ -62,6 +60,8 @@ public sealed partial class GameManager : Singleton<GameManager>
     public int VisibleNumber => Level.Shown;
 
     private static UiManager uiManager => UiManager.Instance;
+    private static IAdverts adverts => Answer<IAdverts>.Current;
+    private static IAnalytics analytics => Answer<IAnalytics>.Current;
     private static FirebaseRemote firebase => FirebaseRemote.Instance;
     private static LevelOrderList Order => firebase.levelOrderList;
 
@@ -93,7 +93,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         Begin(template, new LevelInPlay(number, place, shown, kind, day, hereAfter, tutorial));
         uiManager.specialSkipButton.SetActive(special || bonus);
         After(0.3f, () => PlayAudioMob(noAd: true));
-        KXAnalytics.NewProgressionEvent(LevelStatus.Start, $"{orderNumber}", -1);
+        analytics.LevelStarted(orderNumber);
     }
 
     public void CheatLoadLevel(int index)
@@ -101,7 +101,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         if (FindTemplate(index) is not { } template) return;
         Begin(template, Level with { Number = index, Tutorial = false });
         uiManager.specialSkipButton.Hide();
-        ApplovinMax.Instance.ShowBanner();
+        adverts.ShowBanner();
     }
 
     public void OpenInput() => levelStart = true;
@@ -153,7 +153,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         SilenceLevel();
         if (isSpecial || isBonus) return;
 
-        KXAnalytics.NewProgressionEvent(LevelStatus.Complete, $"{orderNumber}", -1);
+        analytics.LevelCompleted(orderNumber);
         Prefs.SetInt(ProgressKey, Math.Max(++orderNumber, GetLastLevelId()));
         Prefs.SetInt("FAKE", orderNumber);
     }
@@ -162,7 +162,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     {
         if (IsLevelOver) return;
         if (!isSpecial && !isBonus && !Prefs.HasKey($"{skipPrefs}{orderNumber}")) Prefs.SetInt($"{skipPrefs}{orderNumber}", 1);
-        if (!isSpecial) ApplovinMax.Instance.ShowInterstitial();
+        if (!isSpecial) adverts.ShowInterstitial();
         LevelComplateProcess();
     }
 
@@ -189,7 +189,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     public string LocalizedLevelEndMessage(bool heaven, bool hell) =>
         World.Localization.Translate(firebase.LevelEnds.liste.LastOrDefault(row => row.Id == id)?.GetMessage(heaven ? true : hell ? false : null) ?? "");
 
-    public void SendEvents(EventType type) => AdjustEvents.Instance.SendAdjustEvent(
+    public void SendEvents(EventType type) => analytics.SendAdjustEvent(
         isSpecial ? type.GetSpecial() : type, fakeOrderNumber, $"{(isSpecial ? "SpecialLevel_" : "Level_")}{fakeOrderNumber:000}{type.GetText()}");
 
     public void ShowedHint()

@@ -1,6 +1,4 @@
-using Kestrix;
 using Quandor.Game.Meta;
-using Quandor.Game.Services;
 
 namespace Quandor.Game.Core;
 
@@ -26,7 +24,7 @@ public sealed partial class UiManager
         AfterEndGameBG(false);
         panel.Hide();
         PauseAudioMob();
-        KXCrosspromo.Play();
+        adverts.ShowCrossPromo(true);
     }
 
     public void HideMap()
@@ -34,12 +32,12 @@ public sealed partial class UiManager
         Map.Hide();
         AfterEndGameBG(true);
         panel.Show();
-        KXCrosspromo.Close();
+        adverts.ShowCrossPromo(false);
     }
 
     public void ShowLevelEnd(string message)
     {
-        ApplovinMax.Instance.ShowInterstitial();
+        adverts.ShowInterstitial();
         panel.Hide();
         Spawn("LevelEnd").Get<IPanelAbout<(LevelInPlay, string)>>().Setup((gameManager.Level, message));
         OfferWheel();
@@ -51,7 +49,7 @@ public sealed partial class UiManager
     {
         // A level that is over is about to bring up its own panel.
         if (Map.cursorIsMoving || gameManager.levelLoaded && gameManager.IsLevelOver) return;
-        ApplovinMax.Instance.HideBanner();
+        adverts.HideBanner();
         ButtonClickSound();
         Open<SettingPanel>("Settings");
     }
@@ -69,7 +67,7 @@ public sealed partial class UiManager
         if (!MayOpen(click: !auto)) return;
         if (isBonus) Open<PlayBonusPanel>("PlayBonus").Setup();
         else Open<PlayPanel>("Play").Setup(auto);
-        ApplovinMax.Instance.ShowBanner();
+        adverts.ShowBanner();
     }
 
     public void ShowPlayLevelAfterGift()
@@ -119,7 +117,7 @@ public sealed partial class UiManager
 
     private static void AskForExtraInterstitial()
     {
-        if (GameConfig.singleton.moreInter != 0) ApplovinMax.Instance.ShowInterstitial();
+        if (GameConfig.singleton.moreInter != 0) adverts.ShowInterstitial();
     }
 
     /// <summary>Once after the 5th, the 15th, the 25th level and so on.</summary>
