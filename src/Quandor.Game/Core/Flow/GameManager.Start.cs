@@ -1,5 +1,3 @@
-using Quandor.Game.Meta;
-
 namespace Quandor.Game.Core;
 
 public sealed partial class GameManager
@@ -42,7 +40,7 @@ public sealed partial class GameManager
         }
 
         // The last level is gone by now, so a missing template would leave an empty screen.
-        if (!levelLoaded && !MapManager.Instance.mapCam.IsActive) ShowMap();
+        if (!levelLoaded && !map.mapCam.IsActive) ShowMap();
     }
 
     public void PlayAudioMob(bool noAd) => adverts.PlayAudioAds(noAd);

@@ -1,11 +1,12 @@
-using Quandor.Game.Meta;
-
 namespace Quandor.Game.Core;
 
 /// <summary>Loads, completes and skips levels, and keeps the player's progress and coins.</summary>
 public sealed partial class GameManager : Singleton<GameManager>
 {
     public const string skipPrefs = "BolumSkipEdildi";
+
+    /// <summary>The levels of a bracket of the map, at whose end its god is met.</summary>
+    public const int LevelsPerGod = 10;
 
     private const string ProgressKey = "BolumNo", CoinKey = "Puan";
     private const float NudgeSeconds = 10;
@@ -140,7 +141,7 @@ public sealed partial class GameManager : Singleton<GameManager>
 
         // The level still plays its ending and its panel; the god is met on the map that follows.
         var finished = orderNumber - 1;
-        if (finished > 0 && finished % 10 == 0 && GetLastLevelId() == orderNumber && !Prefs.HasKey($"God{finished}")) dueGod = finished;
+        if (finished > 0 && finished % LevelsPerGod == 0 && GetLastLevelId() == orderNumber && !Prefs.HasKey($"God{finished}")) dueGod = finished;
 
         SendEvents(EventType.End);
     }
@@ -236,7 +237,7 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     private void WinSpecialLevel()
     {
-        SpecialLevelManager.Instance.SpecialLevelWin();
+        specials.SpecialLevelWin();
         if (specialDay % 5 != 4 || specialDay >= 30) return;
         AddCoin(1000);
         uiManager.ChangeCoinText();

@@ -23,6 +23,8 @@ internal sealed class SdkAdverts : IAdverts
 
     public void HideBanner() => ApplovinMax.Instance.HideBanner();
 
+    public bool ShowRewarded(Behaviour asker, Action<bool> report) => RewardedVideo.Ask(asker, report);
+
     public void IntroduceToMediation()
     {
         var (ads, attribution) = (OutsideServices.Current.Ads, OutsideServices.Current.Attribution);
