@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Quandor.Engine;
 
-/// <summary>The types that templates can name. Where two share a name, the end of the namespace tells them apart: "Story.Level".</summary>
+/// <summary>The types that templates can name. Where two share a name, the end of the namespace tells them apart, as in "Story.Name".</summary>
 internal sealed class TypeCatalogue(Assembly scripts)
 {
     private static readonly ConcurrentDictionary<Assembly, TypeCatalogue> Catalogues = new();

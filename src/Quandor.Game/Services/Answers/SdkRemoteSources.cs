@@ -2,6 +2,7 @@ using Kestrix;
 
 namespace Quandor.Game.Services;
 
+/// <summary>The remote values, from the remote-configuration service and from the publisher's own table.</summary>
 internal sealed class SdkRemoteSources : IRemoteSources
 {
     public IRemoteConfigService RemoteConfig => OutsideServices.Current.RemoteConfig;
