@@ -1,4 +1,5 @@
 using Quandor.Game.Art;
+using Quandor.Game.Services;
 
 namespace Quandor.Game;
 
@@ -15,6 +16,7 @@ public static class QuandorGame
     public static World Start(IHost host, Assets assets, Log log)
     {
         var world = new World(host, assets, log, typeof(QuandorGame).Assembly);
+        ServiceAnswers.Give(world);
         world.Scenes.Load("Gate");
         return world;
     }

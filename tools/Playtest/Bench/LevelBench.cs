@@ -69,7 +69,7 @@ public static class LevelBench
         var game = run.Game();
         run.OpenPanels().ForEach(panel => panel.Close());
         run.Logged.Clear();
-        game.orderNumber = Place;
+        game.ChooseOrder(Place);
 
         var began = Stopwatch.GetTimestamp();
         game.CheatLoadLevel(level);

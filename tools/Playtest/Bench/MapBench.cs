@@ -41,7 +41,8 @@ public static class MapBench
         var run = new HeadlessHost().ResumeAt(3);
         run.ToBareMap();
         Settings.Instance.thisBuildLevelCount = levels;
-        run.World.Prefs.SetInt("BolumNo", run.Game().orderNumber = levels / 2);
+        run.Game().ChooseOrder(levels / 2);
+        run.World.Prefs.SetInt("BolumNo", levels / 2);
         run.Map().CreateMap();
         run.Map().scrollView.NormalizedPosition = 0;
         run.Player.MoveTo(Screen.Centre);

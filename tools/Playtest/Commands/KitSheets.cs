@@ -59,7 +59,7 @@ public static class KitSheets
         // The pieces expect the managers, and some show themselves only while input is open.
         using var run = LevelPlay.Open(1, options.NewHost());
         run.Game().DestroyLevel();
-        run.Game().levelStart = true;
+        run.Game().OpenInput();
         run.Build(yaml).SortingOrder = 3;
         run.Wait(0.3f);
         return run.Shoot();

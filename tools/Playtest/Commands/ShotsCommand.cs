@@ -92,7 +92,7 @@ public static class ShotsCommand
         if (order.Index().Skip(1).Where(entry => entry.Item.Number == level).Select(entry => entry.Index)
             .FirstOrDefault() is > 0 and var place)
         {
-            game.orderNumber = place;
+            game.ChooseOrder(place);
             game.LoadLevel(special: false, 0, bonus: false);
         }
         else if (game.specialLevelIds.IndexOf(level) is >= 0 and var day)

@@ -15,12 +15,12 @@ public static class Menus
     public static MapManager Map(this GameRun run) =>
         run.World.Find<MapManager>() ?? throw new PlaytestException("there is no map");
 
-    public static List<MenuPanel> OpenPanels(this GameRun run) => [.. run.World.Find<UiManager>()?.OpenPanels ?? []];
+    public static List<Panel> OpenPanels(this GameRun run) => [.. run.World.Find<UiManager>()?.OpenPanels ?? []];
 
-    public static MenuPanel? TopPanel(this GameRun run) => run.OpenPanels().LastOrDefault();
+    public static Panel? TopPanel(this GameRun run) => run.OpenPanels().LastOrDefault();
 
     /// <summary>Waits until that panel is on top and has come in.</summary>
-    public static T AwaitPanel<T>(this GameRun run) where T : MenuPanel
+    public static T AwaitPanel<T>(this GameRun run) where T : Panel
     {
         run.WaitFor(typeof(T).Name, () => run.TopPanel() is T);
         var panel = (T)run.TopPanel()!;
@@ -86,7 +86,7 @@ public static class Menus
         return run.Map().Rewards.GiftWaits(order) ? $"gift{order}" : $"level{order}";
     }
 
-    private static string WayOn(MenuPanel panel) => panel switch
+    private static string WayOn(Panel panel) => panel switch
     {
         LevelEndPanel => "nextButton",
         SpinPanel => "noThanksButton",

@@ -1,6 +1,3 @@
-using Kestrix;
-using Quandor.Game.Services;
-
 namespace Quandor.Game.Core;
 
 /// <summary>Reads the local configuration, lays the remote one over it, and then has the game scene loaded.</summary>
@@ -26,14 +23,16 @@ public sealed class FirebaseRemote : Singleton<FirebaseRemote>
     /// <summary>Read when the first level ends, which keeps it out of start-up.</summary>
     public LocalizationList LevelEnds => field ??= new(World.LoadData<List<LocalizationClass>>("LevelEnds"));
 
-    private static IRemoteConfigService Service => OutsideServices.Current.RemoteConfig;
+    private IRemoteSources Sources => Answer<IRemoteSources>.Of(World);
 
-    public void isFirebaseChecked(DependencyStatus status) => (FirebaseChecked, FirebaseResolved) = (status == DependencyStatus.Available, true);
+    private IRemoteConfigService Service => Sources.RemoteConfig;
+
+    public void isFirebaseChecked(bool available) => (FirebaseChecked, FirebaseResolved) = (available, true);
 
     public void LoadScene()
     {
         GameConfig.singleton.Raise(firebase_NewLevelFlow, firebase_MoreInter, firebase_MoreInter_A);
-        ApplovinMax.Instance.CheckMaxDebugger();
+        Answer<IAdverts>.Of(World).CheckMaxDebugger();
         sceneLoadingManager.LetLoad();
         Service.RenewInstallationToken();
     }
@@ -48,7 +47,7 @@ public sealed class FirebaseRemote : Singleton<FirebaseRemote>
     protected override void OnStart()
     {
         Settings.Instance.thisBuildLevelCount = levelOrderList.Count;
-        KXFirebaseDependencyChecker.WhenResolved(isFirebaseChecked);
+        Sources.WhenChecked(isFirebaseChecked);
         Run(Configure());
     }
 
@@ -57,7 +56,7 @@ public sealed class FirebaseRemote : Singleton<FirebaseRemote>
         if (InternetManager.IsHaveInternectConnection())
         {
             // However long the player thinks about consent, that is not the service failing to answer.
-            for (var waited = 0f; !FirebaseResolved && waited < PatienceSeconds; waited += KXUserConsent.IsWaitingForPlayer ? 0 : Time.Delta) yield return null;
+            for (var waited = 0f; !FirebaseResolved && waited < PatienceSeconds; waited += Sources.IsWaitingForPlayer ? 0 : Time.Delta) yield return null;
             if (!FirebaseResolved) Log.Warning("The remote configuration's dependency check did not answer; starting with local data.");
             if (FirebaseChecked) yield return Fetch();
         }
@@ -69,7 +68,7 @@ public sealed class FirebaseRemote : Singleton<FirebaseRemote>
     {
         Log.Info("Fetching data...");
         var fetch = Service.FetchAndActivate();
-        KXAnalytics.EnableCollectionIfAllowed();
+        Answer<IAnalytics>.Of(World).EnableCollectionIfAllowed();
         yield return Until(() => fetch.IsCompleted);
         Log.Info(fetch.IsCanceled ? "Fetch canceled." : fetch.IsFaulted ? "Fetch encountered an error." : "Fetch completed successfully!");
         var result = fetch.IsCompletedSuccessfully ? fetch.Result : new FetchResult(FetchStatus.Failure);

@@ -1,5 +1,3 @@
-using Kestrix;
-
 namespace Quandor.Game.Core;
 
 /// <summary>The switches of the publisher's remote configuration. Any value but 0 is on.</summary>
@@ -36,10 +34,10 @@ public sealed class GameConfig : Singleton<GameConfig>
         base.OnCreate();
         if (!IsInstance) return;
         Log.Info("gameConfig - initialize");
-        KXRemoteConfig.WhenReady(Read);
+        Answer<IRemoteSources>.Of(World).WhenPublisherReady(Read);
     }
 
-    private static int Value(string key, int fallback) => int.TryParse(KXRemoteConfig.GetStringValue(key), out var value) ? value : fallback;
+    private int Value(string key, int fallback) => int.TryParse(Answer<IRemoteSources>.Of(World).PublisherValue(key), out var value) ? value : fallback;
 
     private void Read()
     {

@@ -1,5 +1,3 @@
-using Quandor.Game.Services;
-
 namespace Quandor.Game.Core;
 
 /// <summary>The constants and links of this build.</summary>

@@ -1,5 +1,3 @@
-using Quandor.Game.Meta;
-
 namespace Quandor.Game.Core;
 
 // Going to the map, and its chain of pop-ups. Each step opens a panel whose closing goes on, or goes on at once; the last starts the walk.
@@ -13,12 +11,15 @@ public sealed partial class GameManager
     /// <summary>The order number from which the special levels are offered.</summary>
     public static int FirstSpecialOrder => firebase.specialLevelNewFlow ? 7 : 5;
 
+    private static IMap map => Answer<IMap>.Current;
+    private static ISpecialLevels specials => Answer<ISpecialLevels>.Current;
+
     public void ShowMap()
     {
         SoundManager.Instance.PlayGameMusic();
-        MapManager.Instance.SelectDestination();
+        map.SelectDestination();
         uiManager.ShowMap();
-        MapManager.Instance.MiddleOfTheMap();
+        map.MiddleOfTheMap();
         CheckUpdate();
     }
 
@@ -26,7 +27,7 @@ public sealed partial class GameManager
     {
         DestroyLevel();
         orderNumber = GetLastLevelId();
-        MapManager.Instance.CursorPosition(orderNumber - 1);
+        map.CursorPosition(orderNumber - 1);
         ShowMap();
         if (dueGod == 0) return;
 
@@ -58,13 +59,13 @@ public sealed partial class GameManager
 
     public void BonusProcess()
     {
-        if (DailyBonusManager.Instance.bonusready) uiManager.ShowDailyBonus();
+        if (Answer<IDailyBonus>.Current.bonusready) uiManager.ShowDailyBonus();
         else SpecialLevelProcess();
     }
 
     public void SpecialLevelProcess()
     {
-        var introduces = orderNumber >= FirstSpecialOrder && SpecialLevelManager.Instance.specialready && !Prefs.HasKey(SpecialShowedKey);
+        var introduces = orderNumber >= FirstSpecialOrder && specials.specialready && !Prefs.HasKey(SpecialShowedKey);
         if (!introduces && !returnsToSpecials)
         {
             MapProcess();
@@ -73,21 +74,21 @@ public sealed partial class GameManager
 
         returnsToSpecials = false;
         Prefs.SetInt(SpecialShowedKey, 1);
-        MapManager.Instance.mapSpecialButton.Show();
-        uiManager.ShowSpecialLevels().isPopUp = true;
+        map.mapSpecialButton.Show();
+        uiManager.ShowSpecialLevels(popUp: true);
     }
 
     public void SpecialProcessFinished() => MapProcess();
 
     public void MapProcess()
     {
-        if (orderNumber > 1 && orderNumber % MapManager.bracketCount == 1) uiManager.ShowGod(orderNumber);
-        else MapManager.Instance.Move();
+        if (orderNumber > 1 && orderNumber % LevelsPerGod == 1) uiManager.ShowGod(orderNumber);
+        else map.Move();
     }
 
     private static void PrepareMap()
     {
-        SpecialLevelManager.Instance.CheckSpecialLevel(RVWatched: false);
-        MapManager.Instance.CreateMap();
+        specials.CheckSpecialLevel(RVWatched: false);
+        map.CreateMap();
     }
 }

@@ -1,7 +1,3 @@
-using Kestrix;
-using Quandor.Game.Meta;
-using Quandor.Game.Services;
-
 namespace Quandor.Game.Core;
 
 public sealed partial class GameManager
@@ -34,7 +30,7 @@ public sealed partial class GameManager
         }
         else if (direct || config.NewLevelFlow != 0)
         {
-            if (config.WantsMoreInterstitials) ApplovinMax.Instance.ShowInterstitial();
+            if (config.WantsMoreInterstitials) adverts.ShowInterstitial();
             LoadLevel(false, 0, !direct && BonusLevelManager.instance.IsNextLevelBonus());
         }
         else
@@ -44,10 +40,10 @@ public sealed partial class GameManager
         }
 
         // The last level is gone by now, so a missing template would leave an empty screen.
-        if (!levelLoaded && !MapManager.Instance.mapCam.IsActive) ShowMap();
+        if (!levelLoaded && !map.mapCam.IsActive) ShowMap();
     }
 
-    public void PlayAudioMob(bool noAd) => AudioAdsManager.Instance.playAudioAds(noAd);
+    public void PlayAudioMob(bool noAd) => adverts.PlayAudioAds(noAd);
 
     public void OnAudioMobStarted()
     {
@@ -66,10 +62,10 @@ public sealed partial class GameManager
 
     protected override void OnStart()
     {
-        KXAudioAds.Callbacks.OnSkippableStarted += OnAudioMobStarted;
-        KXAudioAds.Callbacks.OnSkippableStarted += OnAdStartedCallback;
-        KXAudioAds.Callbacks.OnSkippableCompleted += OnAudioMobFinished;
-        IntroduceToMediation();
+        adverts.AudioAdStarted += OnAudioMobStarted;
+        adverts.AudioAdStarted += OnAdStartedCallback;
+        adverts.AudioAdFinished += OnAudioMobFinished;
+        adverts.IntroduceToMediation();
         ReadProgress();
         SendFirstRunEvents();
         if (firebase.bonusLevel)
@@ -84,15 +80,8 @@ public sealed partial class GameManager
         uiManager.CheckHintSkipRewarded();
         LetsStart();
         if (FTUE_QuestionManager.IsDue) Log.Info("New FTUE launched, no banner now");
-        else ApplovinMax.Instance.ShowBanner();
+        else adverts.ShowBanner();
         Log.Info("A desktop needs no android.permission.POST_NOTIFICATIONS or android.permission.SCHEDULE_EXACT_ALARM.");
-    }
-
-    /// <summary>Lets advertising revenue be matched to an install, for a player who allows it.</summary>
-    private static void IntroduceToMediation()
-    {
-        var (ads, attribution) = (OutsideServices.Current.Ads, OutsideServices.Current.Attribution);
-        if (ads.Privacy.HasConsent) ads.Privacy = ads.Privacy with { UserId = attribution.DeviceId };
     }
 
     private void ReadProgress()
@@ -114,8 +103,7 @@ public sealed partial class GameManager
     {
         const string mark = "SplashScreenLoaded";
         if (Prefs.HasKey(mark)) return;
-        AdjustEvents.Instance.SplashScreenLoaded();
-        FirebaseEvents.Instance.FirebaseTrackEvent(mark);
+        analytics.FirstStart(mark);
         Prefs.SetString(mark, mark);
     }
 }

@@ -1,13 +1,12 @@
-using Kestrix;
-using Quandor.Game.Meta;
-using Quandor.Game.Services;
-
 namespace Quandor.Game.Core;
 
 /// <summary>Loads, completes and skips levels, and keeps the player's progress and coins.</summary>
 public sealed partial class GameManager : Singleton<GameManager>
 {
     public const string skipPrefs = "BolumSkipEdildi";
+
+    /// <summary>The levels of a bracket of the map, at whose end its god is met.</summary>
+    public const int LevelsPerGod = 10;
 
     private const string ProgressKey = "BolumNo", CoinKey = "Puan";
     private const float NudgeSeconds = 10;
@@ -21,24 +20,10 @@ public sealed partial class GameManager : Singleton<GameManager>
     /// <summary>A hint in price mode 1; a hint and a skip in price mode 2.</summary>
     public int vip_hint_skip_value = 25, vip_rewarded_hint_value = 25, vip_rewarded_skip_value = 35;
 
-    public bool isTutorial, isSpecial, isHereAfter, isBonus, levelLoaded;
+    public bool levelLoaded;
 
     /// <summary>The hint of this level has been shown, and is free from now on.</summary>
     public bool hint;
-
-    /// <summary>The input gate: a level's components take input only while it is set.</summary>
-    public bool levelStart;
-
-    /// <summary>The level number of the level in play.</summary>
-    public int id;
-
-    /// <summary>The place in the order of the current or next normal level.</summary>
-    public int orderNumber;
-
-    /// <summary>The place in the order of the level in play, whatever its kind.</summary>
-    public int fakeOrderNumber;
-
-    public int specialDay;
 
     private float hintTime;
 
@@ -47,13 +32,37 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     public SceneObject? CurrentLevel { get; private set; }
 
+    /// <summary>The level in play, or the one last played.</summary>
+    public LevelInPlay Level { get; private set; } = LevelInPlay.None;
+
+    /// <summary>The input gate: a level's components take input only while it is set. The level opens and closes it.</summary>
+    public bool levelStart { get; private set; }
+
+    /// <summary>The place in the order of the current or next normal level.</summary>
+    public int orderNumber { get; private set; }
+
+    public bool isTutorial => Level.Tutorial;
+    public bool isSpecial => Level.Kind == LevelKind.Special;
+    public bool isBonus => Level.Kind == LevelKind.Bonus;
+    public bool isHereAfter => Level.HereAfter;
+
+    /// <summary>The level number of the level in play.</summary>
+    public int id => Level.Number;
+
+    /// <summary>The place in the order of the level in play, whatever its kind.</summary>
+    public int fakeOrderNumber => Level.Order;
+
+    public int specialDay => Level.Day;
+
     /// <summary>The level in play has been won or skipped, and must not move the progress again.</summary>
     public bool IsLevelOver { get; private set; }
 
     /// <summary>The number in the level's title.</summary>
-    public int VisibleNumber { get; private set; } = 1;
+    public int VisibleNumber => Level.Shown;
 
     private static UiManager uiManager => UiManager.Instance;
+    private static IAdverts adverts => Answer<IAdverts>.Current;
+    private static IAnalytics analytics => Answer<IAnalytics>.Current;
     private static FirebaseRemote firebase => FirebaseRemote.Instance;
     private static LevelOrderList Order => firebase.levelOrderList;
 
@@ -74,26 +83,37 @@ public sealed partial class GameManager : Singleton<GameManager>
         var number = bonus ? BonusLevelManager.instance.currentBonusLevelId : special ? specialLevelIds[day] : Order.liste[orderNumber].Number;
         if (FindTemplate(number) is not { } template) return;
 
-        (isSpecial, specialDay, isBonus) = (special, day, bonus);
-        VisibleNumber = bonus ? BonusLevelManager.instance.currentBonusOrderId + 1 : special ? day + 1 : orderNumber;
-        if (!bonus) fakeOrderNumber = special ? Order.LastPlaceOf(number) ?? day + 1 : orderNumber;
+        var kind = bonus ? LevelKind.Bonus : special ? LevelKind.Special : LevelKind.Normal;
+        var shown = bonus ? BonusLevelManager.instance.currentBonusOrderId + 1 : special ? day + 1 : orderNumber;
+        var place = bonus ? Level.Order : special ? Order.LastPlaceOf(number) ?? day + 1 : orderNumber;
 
         // A bonus level has no place in the order, so it takes the kind that the order gives its number.
-        var entry = Order.liste.ElementAtOrDefault(bonus ? Order.LastPlaceOf(number) ?? 0 : fakeOrderNumber);
-        isHereAfter = entry is { IsNormal: false } && entry.Number == number;
-        Begin(template, number, tutorial: isHereAfter && Order.FirstOfKind(entry!.type)?.Number == number);
+        var entry = Order.liste.ElementAtOrDefault(bonus ? Order.LastPlaceOf(number) ?? 0 : place);
+        var hereAfter = entry is { IsNormal: false } && entry.Number == number;
+        var tutorial = hereAfter && Order.FirstOfKind(entry!.type)?.Number == number;
+        Begin(template, new LevelInPlay(number, place, shown, kind, day, hereAfter, tutorial));
         uiManager.specialSkipButton.SetActive(special || bonus);
         After(0.3f, () => PlayAudioMob(noAd: true));
-        KXAnalytics.NewProgressionEvent(LevelStatus.Start, $"{orderNumber}", -1);
+        analytics.LevelStarted(orderNumber);
     }
 
     public void CheatLoadLevel(int index)
     {
         if (FindTemplate(index) is not { } template) return;
-        Begin(template, index, tutorial: false);
+        Begin(template, Level with { Number = index, Tutorial = false });
         uiManager.specialSkipButton.Hide();
-        ApplovinMax.Instance.ShowBanner();
+        adverts.ShowBanner();
     }
+
+    public void OpenInput() => levelStart = true;
+
+    public void CloseInput() => levelStart = false;
+
+    /// <summary>For a level that teaches its own gesture, whatever the order says of it.</summary>
+    public void PlayAsTutorial(bool tutorial) => Level = Level with { Tutorial = tutorial };
+
+    /// <summary>A button of the map chooses the place in the order that is played next.</summary>
+    public void ChooseOrder(int order) => orderNumber = order;
 
     public void DestroyLevel()
     {
@@ -121,7 +141,7 @@ public sealed partial class GameManager : Singleton<GameManager>
 
         // The level still plays its ending and its panel; the god is met on the map that follows.
         var finished = orderNumber - 1;
-        if (finished > 0 && finished % 10 == 0 && GetLastLevelId() == orderNumber && !Prefs.HasKey($"God{finished}")) dueGod = finished;
+        if (finished > 0 && finished % LevelsPerGod == 0 && GetLastLevelId() == orderNumber && !Prefs.HasKey($"God{finished}")) dueGod = finished;
 
         SendEvents(EventType.End);
     }
@@ -134,7 +154,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         SilenceLevel();
         if (isSpecial || isBonus) return;
 
-        KXAnalytics.NewProgressionEvent(LevelStatus.Complete, $"{orderNumber}", -1);
+        analytics.LevelCompleted(orderNumber);
         Prefs.SetInt(ProgressKey, Math.Max(++orderNumber, GetLastLevelId()));
         Prefs.SetInt("FAKE", orderNumber);
     }
@@ -143,7 +163,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     {
         if (IsLevelOver) return;
         if (!isSpecial && !isBonus && !Prefs.HasKey($"{skipPrefs}{orderNumber}")) Prefs.SetInt($"{skipPrefs}{orderNumber}", 1);
-        if (!isSpecial) ApplovinMax.Instance.ShowInterstitial();
+        if (!isSpecial) adverts.ShowInterstitial();
         LevelComplateProcess();
     }
 
@@ -170,7 +190,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     public string LocalizedLevelEndMessage(bool heaven, bool hell) =>
         World.Localization.Translate(firebase.LevelEnds.liste.LastOrDefault(row => row.Id == id)?.GetMessage(heaven ? true : hell ? false : null) ?? "");
 
-    public void SendEvents(EventType type) => AdjustEvents.Instance.SendAdjustEvent(
+    public void SendEvents(EventType type) => analytics.SendAdjustEvent(
         isSpecial ? type.GetSpecial() : type, fakeOrderNumber, $"{(isSpecial ? "SpecialLevel_" : "Level_")}{fakeOrderNumber:000}{type.GetText()}");
 
     public void ShowedHint()
@@ -202,13 +222,13 @@ public sealed partial class GameManager : Singleton<GameManager>
         return template;
     }
 
-    private void Begin(Template template, int number, bool tutorial)
+    private void Begin(Template template, LevelInPlay level)
     {
         DestroyLevel();
-        (id, isTutorial, levelLoaded, firstLevelInSession, hint, IsLevelOver, dueGod) = (number, tutorial, true, false, false, false, 0);
-        Log.Info($"Level {number} begins, at place {orderNumber} of the order.");
+        (Level, levelLoaded, firstLevelInSession, hint, IsLevelOver, dueGod) = (level, true, false, false, false, 0);
+        Log.Info($"Level {level.Number} begins, at place {orderNumber} of the order.");
         uiManager.HideMap();
-        CurrentLevel = template.Instantiate(Object);
+        CurrentLevel = template.Instantiate(Object, root => root.TryGet<ILevelRoot>()?.Level = level);
         uiManager.ChangeLevelText();
         uiManager.redirectToHelp(false);
         hintTime = Time.Now;
@@ -217,7 +237,7 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     private void WinSpecialLevel()
     {
-        SpecialLevelManager.Instance.SpecialLevelWin();
+        specials.SpecialLevelWin();
         if (specialDay % 5 != 4 || specialDay >= 30) return;
         AddCoin(1000);
         uiManager.ChangeCoinText();

@@ -1,8 +1,6 @@
-using Quandor.Game.Meta;
-
 namespace Quandor.Game.Core;
 
-public sealed class HintPanel : MenuPanel
+public sealed class HintPanel : Panel
 {
     public required Label content;
 }

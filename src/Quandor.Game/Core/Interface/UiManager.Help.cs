@@ -1,5 +1,3 @@
-using Quandor.Game.Meta;
-
 namespace Quandor.Game.Core;
 
 /// <summary>Hints, skips and the flight of coins.</summary>
@@ -139,6 +137,6 @@ public sealed partial class UiManager
     {
         hintVideoStatus = forHint;
         ButtonClickSound();
-        RewardedVideo.Ask(this, RewardedStatus);
+        adverts.ShowRewarded(this, RewardedStatus);
     }
 }

@@ -1,20 +1,15 @@
-using Kestrix;
-using Quandor.Game.Meta;
-using Quandor.Game.Services;
-
 namespace Quandor.Game.Core;
 
 // The map and the menu panels. Each panel holds somePanelOpen while it is up.
 public sealed partial class UiManager
 {
-    public BonusPanel? dailyBonusPanel;
-    public GiftBoxPanel? giftBoxPanel;
-    public GiftPanel? giftPanel;
-
     /// <summary>The panels that are up and not on their way out, lowest first.</summary>
-    public IEnumerable<MenuPanel> OpenPanels => spawnPanel.GetAllInChildren<MenuPanel>().Where(each => each.IsOpen);
+    public IEnumerable<Panel> OpenPanels => spawnPanel.GetAllInChildren<Panel>().Where(each => each.IsOpen);
 
-    private static MapManager Map => MapManager.Instance;
+    /// <summary>The last of the panels of that kind that are up, or on their way out.</summary>
+    public T? Opened<T>() where T : Panel => spawnPanel.GetAllInChildren<T>(hiddenToo: true).LastOrDefault();
+
+    private static IMap Map => Answer<IMap>.Current;
 
     /// <summary>Panels can pile up, as when a level ends under the settings, so the gate opens only once the last has gone.</summary>
     public void CheckPanels() => somePanelOpen = OpenPanels.Any();
@@ -26,7 +21,7 @@ public sealed partial class UiManager
         AfterEndGameBG(false);
         panel.Hide();
         PauseAudioMob();
-        KXCrosspromo.Play();
+        adverts.ShowCrossPromo(true);
     }
 
     public void HideMap()
@@ -34,14 +29,14 @@ public sealed partial class UiManager
         Map.Hide();
         AfterEndGameBG(true);
         panel.Show();
-        KXCrosspromo.Close();
+        adverts.ShowCrossPromo(false);
     }
 
     public void ShowLevelEnd(string message)
     {
-        ApplovinMax.Instance.ShowInterstitial();
+        adverts.ShowInterstitial();
         panel.Hide();
-        Open<LevelEndPanel>("LevelEnd").WriteMessage(message);
+        Open<IPanelAbout<(LevelInPlay, string)>>("LevelEnd").Setup((gameManager.Level, message));
         OfferWheel();
         gameManager.PlayAudioMob(noAd: false);
         HideLock();
@@ -51,25 +46,25 @@ public sealed partial class UiManager
     {
         // A level that is over is about to bring up its own panel.
         if (Map.cursorIsMoving || gameManager.levelLoaded && gameManager.IsLevelOver) return;
-        ApplovinMax.Instance.HideBanner();
+        adverts.HideBanner();
         ButtonClickSound();
-        Open<SettingPanel>("Settings");
+        Spawn("Settings");
     }
 
-    public void ShowRateUs() => Open<RatePanel>("Rate");
+    public void ShowRateUs() => Spawn("Rate");
 
-    public void ShowUpdate() => Open<UpdatePanel>("Update");
+    public void ShowUpdate() => Spawn("Update");
 
-    public void ShowSpin() => Open<SpinPanel>("Spin");
+    public void ShowSpin() => Spawn("Spin");
 
-    public void ShowDailyBonus() => dailyBonusPanel = Open<BonusPanel>("DailyBonus");
+    public void ShowDailyBonus() => Spawn("DailyBonus");
 
     public void ShowPlayLevel(bool auto, bool isBonus)
     {
         if (!MayOpen(click: !auto)) return;
-        if (isBonus) Open<PlayBonusPanel>("PlayBonus").Setup();
-        else Open<PlayPanel>("Play").Setup(auto);
-        ApplovinMax.Instance.ShowBanner();
+        if (isBonus) Spawn("PlayBonus");
+        else Open<IPanelAbout<bool>>("Play").Setup(auto);
+        adverts.ShowBanner();
     }
 
     public void ShowPlayLevelAfterGift()
@@ -80,10 +75,11 @@ public sealed partial class UiManager
         }
     }
 
-    public SpecialLevelPanel ShowSpecialLevels()
+    /// <param name="popUp">It comes up among the map's pop-ups, which go on when it is closed.</param>
+    public void ShowSpecialLevels(bool popUp = false)
     {
         AskForExtraInterstitial();
-        return Open<SpecialLevelPanel>("SpecialLevels");
+        Open<IPanelAbout<bool>>("SpecialLevels").Setup(popUp);
     }
 
     public void SpecialLevelsButton()
@@ -93,33 +89,33 @@ public sealed partial class UiManager
 
     public void ShowGift(int orderId, bool clickStatus)
     {
-        if (MayOpen(clickStatus)) (giftPanel = Open<GiftPanel>("Gift")).Setup(orderId);
+        if (MayOpen(clickStatus)) Open<IPanelAbout<int>>("Gift").Setup(orderId);
     }
 
     public void ShowGiftBox(int godId, bool clickStatus)
     {
         if (!MayOpen(clickStatus)) return;
         Log.Info("all good to show gift box !!!");
-        (giftBoxPanel = Open<GiftBoxPanel>("GiftBox")).Setup(godId, clickStatus);
+        Open<IPanelAbout<(int, bool)>>("GiftBox").Setup((godId, clickStatus));
     }
 
     /// <param name="godId">The bracket's last order number or the one after it; -1 for the bracket just finished.</param>
     public void ShowGod(int godId)
     {
         if (!MayOpen(click: godId != -1)) return;
-        Open<GodPanel>("God").Setup((godId == -1 ? gameManager.orderNumber : godId) / MapManager.bracketCount - 1);
+        Open<IPanelAbout<int>>("God").Setup((godId == -1 ? gameManager.orderNumber : godId) / GameManager.LevelsPerGod - 1);
     }
 
     public void ShowBadges()
     {
         if (Map.cursorIsMoving || !MayOpen(click: true)) return;
         AskForExtraInterstitial();
-        Open<BadgesPanel>("Badges");
+        Spawn("Badges");
     }
 
     private static void AskForExtraInterstitial()
     {
-        if (GameConfig.singleton.moreInter != 0) ApplovinMax.Instance.ShowInterstitial();
+        if (GameConfig.singleton.moreInter != 0) adverts.ShowInterstitial();
     }
 
     /// <summary>Once after the 5th, the 15th, the 25th level and so on.</summary>
@@ -139,5 +135,5 @@ public sealed partial class UiManager
         return true;
     }
 
-    private T Open<T>(string name) where T : MenuPanel => Spawn(name).Get<T>();
+    private T Open<T>(string name) where T : class => Spawn(name).Get<T>();
 }

@@ -1,5 +1,3 @@
-using Quandor.Game.Services;
-
 namespace Quandor.Game.Core;
 
 /// <summary>The one place through which the game shows its panels, and the owner of the buttons round a level.</summary>
@@ -29,6 +27,7 @@ public sealed partial class UiManager : Singleton<UiManager>
 
     private static GameManager gameManager => GameManager.Instance;
     private static SoundManager soundManager => SoundManager.Instance;
+    private static IAdverts adverts => Answer<IAdverts>.Current;
 
     /// <summary>Blocks the pointer during a level's ending.</summary>
     public void ShowLock()
@@ -54,10 +53,11 @@ public sealed partial class UiManager : Singleton<UiManager>
 
     public void ChangeLevelText()
     {
-        var pattern = gameManager.isBonus ? "BONUS {0}" : gameManager.isSpecial ? "Special {0}" : "Level {0}";
-        levelFullText.Text = World.Localization.Format(pattern, gameManager.VisibleNumber);
-        menuBonus.SetActive(gameManager.isBonus);
-        menuNewFlow.SetActive(!gameManager.isBonus && GameConfig.singleton.NewLevelFlow != 0);
+        var level = gameManager.Level;
+        var pattern = level.Kind switch { LevelKind.Bonus => "BONUS {0}", LevelKind.Special => "Special {0}", _ => "Level {0}" };
+        levelFullText.Text = World.Localization.Format(pattern, level.Shown);
+        menuBonus.SetActive(level.Kind == LevelKind.Bonus);
+        menuNewFlow.SetActive(level.Kind != LevelKind.Bonus && GameConfig.singleton.NewLevelFlow != 0);
     }
 
     public void AfterEndGameBG(bool state)
@@ -68,7 +68,7 @@ public sealed partial class UiManager : Singleton<UiManager>
 
     public void GotoMainMenu()
     {
-        if (GameConfig.singleton.WantsMoreInterstitials) ApplovinMax.Instance.ShowInterstitial();
+        if (GameConfig.singleton.WantsMoreInterstitials) adverts.ShowInterstitial();
         gameManager.SettingsToMapProcess();
     }
 
@@ -76,9 +76,9 @@ public sealed partial class UiManager : Singleton<UiManager>
 
     public void PanelCloseSound() => soundManager.PlaySound(soundManager.buttonVoiceSource, soundManager.buttonExitSound, 1);
 
-    public void PauseAudioMob() => AudioAdsManager.Instance.onPause();
+    public void PauseAudioMob() => adverts.PauseAudioAds(true);
 
-    public void UnPauseAudioMob() => AudioAdsManager.Instance.onUnpause();
+    public void UnPauseAudioMob() => adverts.PauseAudioAds(false);
 
     protected override void OnCreate()
     {

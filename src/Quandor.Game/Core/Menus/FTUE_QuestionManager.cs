@@ -1,5 +1,3 @@
-using Kestrix;
-
 namespace Quandor.Game.Core;
 
 /// <summary>A short questionnaire over the first start, when the remote configuration asks for one.</summary>
@@ -39,7 +37,7 @@ public sealed class FTUE_QuestionManager : Singleton<FTUE_QuestionManager>
             return;
         }
 
-        if (++idCurrentQuestion <= ReportedQuestions) KXAnalytics.NewDesignEvent($"FormQuestion{idCurrentQuestion}", 0);
+        if (++idCurrentQuestion <= ReportedQuestions) Answer<IAnalytics>.Of(World).DesignEvent($"FormQuestion{idCurrentQuestion}");
         Run(UpdateQuestionAnswer());
     }
 
@@ -76,7 +74,7 @@ public sealed class FTUE_QuestionManager : Singleton<FTUE_QuestionManager>
         else Close();
     }
 
-    protected override void OnQuit() => KXAnalytics.NewDesignEvent("ChurnFormFtue", 0);
+    protected override void OnQuit() => Answer<IAnalytics>.Of(World).DesignEvent("ChurnFormFtue");
 
     private static Label Caption(SceneObject button) => button.GetInChildren<Label>()!;
 

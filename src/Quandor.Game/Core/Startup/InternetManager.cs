@@ -1,5 +1,3 @@
-using Quandor.Game.Services;
-
 namespace Quandor.Game.Core;
 
 /// <summary>Whether the game counts as online, and the short notice for when it does not.</summary>

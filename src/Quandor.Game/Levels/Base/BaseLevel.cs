@@ -4,7 +4,7 @@ namespace Quandor.Game.Levels;
 /// The script of a hand-made level, on the root of its template. A level arranges its scene, plays its intro and opens input;
 /// its ending is handed to <see cref="EndWith"/>, which locks the level before it and records the win after it.
 /// </summary>
-public abstract partial class BaseLevel : LevelBehaviour
+public abstract partial class BaseLevel : LevelBehaviour, ILevelRoot
 {
     public required string hintText;
 
@@ -23,6 +23,11 @@ public abstract partial class BaseLevel : LevelBehaviour
 
     private readonly List<SceneObject> _afterTalkList = [];
     private bool completed;
+
+    /// <summary>The level as the game manager loaded it.</summary>
+    public LevelInPlay Level { get; private set; } = LevelInPlay.None;
+
+    LevelInPlay ILevelRoot.Level { set => Level = value; }
 
     protected DeviceShake? deviceShake => Object.GetInChildren<DeviceShake>();
 
@@ -62,9 +67,9 @@ public abstract partial class BaseLevel : LevelBehaviour
 
     public virtual void ShowLevelEnd() => uiManager.ShowLevelEnd(gameManager.LocalizedLevelEndMessage(false, false));
 
-    protected static void OpenInput() => gameManager.levelStart = true;
+    protected static void OpenInput() => gameManager.OpenInput();
 
-    protected static void CloseInput() => gameManager.levelStart = false;
+    protected static void CloseInput() => gameManager.CloseInput();
 
     /// <summary>The pause with which a level opens, then each bubble in turn.</summary>
     protected static Routine Opening(params SceneObject?[] bubbles)
@@ -108,7 +113,7 @@ public abstract partial class BaseLevel : LevelBehaviour
         Hide([.. hands, hand, question, angel]);
         HideChoice();
         HideGodEffect();
-        bonusBackground?.SetActive(gameManager.isBonus);
+        bonusBackground?.SetActive(Level.Kind == LevelKind.Bonus);
         Arrange();
         Run(LetsStart());
     }

@@ -7,7 +7,7 @@ public sealed class Level1 : QuestionLevel
 
     protected override void Arrange()
     {
-        gameManager.isTutorial = true;
+        gameManager.PlayAsTutorial(true);
         Hide(speechBubble);
     }
 

@@ -13,7 +13,7 @@ public sealed class Level2 : EvidenceLevel
 
     protected override void Arrange()
     {
-        gameManager.isTutorial = true;
+        gameManager.PlayAsTutorial(true);
         Hide(speechBubble);
     }
 

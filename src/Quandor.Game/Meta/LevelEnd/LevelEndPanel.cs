@@ -2,7 +2,8 @@ using Quandor.Game.Services;
 
 namespace Quandor.Game.Meta;
 
-public sealed class LevelEndPanel : MenuPanel
+/// <summary>Closes a level that was won: its message, the coins, the progress towards its god, and the way on.</summary>
+public sealed class LevelEndPanel : MenuPanel, IPanelAbout<(LevelInPlay Level, string Message)>
 {
     private const float FillSeconds = 0.5f;
     private const int LastWingChange = 80;
@@ -14,7 +15,15 @@ public sealed class LevelEndPanel : MenuPanel
     public required GodPicture barGod;
     public required Wings wings;
 
-    private static int currentLevel => gameManager.VisibleNumber;
+    private LevelInPlay level = LevelInPlay.None;
+
+    private int currentLevel => level.Shown;
+
+    void IPanelAbout<(LevelInPlay Level, string Message)>.Setup((LevelInPlay Level, string Message) about)
+    {
+        level = about.Level;
+        WriteMessage(about.Message);
+    }
 
     public void WriteMessage(string message)
     {
@@ -45,7 +54,8 @@ public sealed class LevelEndPanel : MenuPanel
         wings.Setup(godId);
         menuButton.SetActive(GameConfig.singleton.NewLevelFlow != 0);
 
-        var showsBar = MarkPlayed() && gameManager.orderNumber == gameManager.GetLastLevelId();
+        // Only the level at the end of the progress moves it on.
+        var showsBar = MarkPlayed() && level.Order + 1 == gameManager.GetLastLevelId();
         bar.Object.SetActive(showsBar);
         if (showsBar)
         {
@@ -71,7 +81,7 @@ public sealed class LevelEndPanel : MenuPanel
     private bool MarkPlayed()
     {
         var prefs = $"{currentLevel}Oynandi";
-        if (gameManager.isSpecial || gameManager.isBonus || Prefs.HasKey(prefs)) return false;
+        if (level.Kind != LevelKind.Normal || Prefs.HasKey(prefs)) return false;
         Prefs.SetInt(prefs, 1);
         return true;
     }

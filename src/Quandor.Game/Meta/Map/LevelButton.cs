@@ -37,7 +37,7 @@ public sealed class LevelButton : MapItem
 
     protected override void Open()
     {
-        gameManager.orderNumber = orderId;
+        gameManager.ChooseOrder(orderId);
         mapManager.SelectDestination();
         mapManager.CursorPosition(orderId - 1);
         uiManager.ShowPlayLevel(auto: false, isBonus: false);

@@ -1,9 +1,9 @@
 namespace Quandor.Game.Meta;
 
 /// <summary>The level map. A bracket is built when it first comes near the screen, and is active only while it is near.</summary>
-public sealed partial class MapManager : Singleton<MapManager>
+public sealed partial class MapManager : Singleton<MapManager>, IMap
 {
-    public const int bracketCount = 10;
+    public const int bracketCount = GameManager.LevelsPerGod;
 
     /// <summary>Only the foot of the spare piece at the top is in the map.</summary>
     private const float PieceHeight = 1920, SpareHeight = 300;
@@ -38,6 +38,12 @@ public sealed partial class MapManager : Singleton<MapManager>
     public int Reached { get; private set; }
 
     public int BonusCount => FirebaseRemote.Instance.bonusLevel ? Math.Min(Game.BonusLevelIds.Count, BonusLevelManager.instance.lockerLevelId.Count) : 0;
+
+    SceneObject IMap.mapCam => mapCam;
+
+    SceneObject IMap.mapSpecialButton => mapSpecialButton;
+
+    bool IMap.cursorIsMoving => cursorIsMoving;
 
     private static GameManager Game => GameManager.Instance;
 
@@ -94,6 +100,12 @@ public sealed partial class MapManager : Singleton<MapManager>
     {
         if (Rewards.BoxWaits(godId)) UiManager.Instance.ShowGiftBox(godId, clickStatus: false);
         else Move();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (IsInstance) Answer<IMap>.Give(World, this);
     }
 
     protected override void OnLateFrame()

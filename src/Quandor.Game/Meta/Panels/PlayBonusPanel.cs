@@ -13,4 +13,10 @@ public sealed class PlayBonusPanel : MenuPanel
         Dismiss();
         gameManager.LoadLevel(special: false, day: 0, bonus: true);
     }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Setup();
+    }
 }

@@ -1,7 +1,7 @@
 namespace Quandor.Game.Meta;
 
 /// <summary>Starts the level that the cursor stands on.</summary>
-public sealed class PlayPanel : MenuPanel
+public sealed class PlayPanel : MenuPanel, IPanelAbout<bool>
 {
     public required Label levelIdText, levelFullText;
     public required Animator crossPromo;

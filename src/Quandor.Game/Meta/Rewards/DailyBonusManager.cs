@@ -1,7 +1,7 @@
 namespace Quandor.Game.Meta;
 
 /// <summary>A ladder of seven bonuses, each of which is ready a day after the last was taken.</summary>
-public sealed class DailyBonusManager : Singleton<DailyBonusManager>
+public sealed class DailyBonusManager : Singleton<DailyBonusManager>, IDailyBonus
 {
     private const string prefs = "GunlukBonusZamanSayaci", dayprefs = "Gun";
     private const int bonusTime = 86_400, Days = 7;
@@ -34,6 +34,7 @@ public sealed class DailyBonusManager : Singleton<DailyBonusManager>
     {
         base.OnCreate();
         if (!IsInstance) return;
+        Answer<IDailyBonus>.Give(World, this);
         bonusTimer = new StoredTimer(Prefs, prefs, TimeSpan.FromSeconds(bonusTime));
         Prefs.SetInt(dayprefs, getDay());
     }

@@ -1,7 +1,7 @@
 namespace Quandor.Game.Meta;
 
 /// <summary>Opens a bracket's box, and flies the badge in it to the map's badge button.</summary>
-public sealed class GiftBoxPanel : MenuPanel
+public sealed class GiftBoxPanel : MenuPanel, IPanelAbout<(int GodId, bool Clicked)>
 {
     private const float FirstBoxDelay = 2, FlightSeconds = 0.8f, LandedScale = 0.3f;
 
@@ -19,6 +19,8 @@ public sealed class GiftBoxPanel : MenuPanel
         (godID, click, title.Says) = (godId, clicked, mapManager.PieceOf(godId).boxTitle);
         if (godId == 0) CloseFirstBoxWithAnimations();
     }
+
+    void IPanelAbout<(int GodId, bool Clicked)>.Setup((int GodId, bool Clicked) about) => Setup(about.GodId, about.Clicked);
 
     /// <summary>The first box is free, and opens by itself.</summary>
     public void CloseFirstBoxWithAnimations() => Run(Award(FirstBoxDelay));

@@ -1,6 +1,6 @@
 namespace Quandor.Game.Meta;
 
-public sealed class GiftPanel : MenuPanel
+public sealed class GiftPanel : MenuPanel, IPanelAbout<int>
 {
     public required SceneObject closed, open, buttons;
 

@@ -1,7 +1,7 @@
 namespace Quandor.Game.Meta;
 
 /// <summary>Presents the god of a finished bracket, and leads on to its box.</summary>
-public sealed class GodPanel : MenuPanel
+public sealed class GodPanel : MenuPanel, IPanelAbout<int>
 {
     public required God god;
 

@@ -1,3 +1,5 @@
+using Quandor.Game.Services;
+
 namespace Quandor.Game.Meta;
 
 /// <summary>The prize wheel. Each spin costs a video; the third pays double and the fifth fourfold.</summary>

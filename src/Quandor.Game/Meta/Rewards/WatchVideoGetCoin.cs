@@ -1,3 +1,5 @@
+using Quandor.Game.Services;
+
 namespace Quandor.Game.Meta;
 
 /// <summary>A button that plays a video, and then pays coins or finishes the panel that it is on.</summary>

@@ -1,7 +1,7 @@
 namespace Quandor.Game.Meta;
 
 /// <summary>The special levels: five more are unlocked each week, and each week, or a video, lets one of them be won.</summary>
-public sealed class SpecialLevelManager : Singleton<SpecialLevelManager>
+public sealed class SpecialLevelManager : Singleton<SpecialLevelManager>, ISpecialLevels
 {
     private const string prefs = "GunlukSpecialZamanSayaci", dayprefs = "SpecialGun", weekprefs = "SpecialHafta";
     private const string WatchedKey = "special RV watched", NewWeekKey = "SpecialReady";
@@ -70,6 +70,7 @@ public sealed class SpecialLevelManager : Singleton<SpecialLevelManager>
     {
         base.OnCreate();
         if (!IsInstance) return;
+        Answer<ISpecialLevels>.Give(World, this);
         specialTimer = new StoredTimer(Prefs, prefs, TimeSpan.FromDays(7));
         if (Prefs.HasKey(weekprefs)) return;
         Prefs.SetInt(weekprefs, 1);

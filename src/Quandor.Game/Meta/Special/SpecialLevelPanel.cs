@@ -1,7 +1,9 @@
+using Quandor.Game.Services;
+
 namespace Quandor.Game.Meta;
 
 /// <summary>The list of special levels.</summary>
-public sealed class SpecialLevelPanel : MenuPanel
+public sealed class SpecialLevelPanel : MenuPanel, IPanelAbout<bool>
 {
     private const int Columns = 3;
     private const float LaunchSeconds = 1.2f;
@@ -17,6 +19,8 @@ public sealed class SpecialLevelPanel : MenuPanel
     private readonly List<SpecialButton> buttons = [];
 
     private static SpecialLevelManager manager => SpecialLevelManager.Instance;
+
+    void IPanelAbout<bool>.Setup(bool popUp) => isPopUp = popUp;
 
     public void UseAndClose()
     {

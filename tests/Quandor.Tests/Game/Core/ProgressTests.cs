@@ -43,7 +43,8 @@ public sealed class ProgressTests
     public void AfterTheLastLevelComesTheMap(params string[] switches)
     {
         using var run = ResumeAt(3, switches);
-        var last = run.Game().orderNumber = Settings.Instance.thisBuildLevelCount;
+        var last = Settings.Instance.thisBuildLevelCount;
+        run.Game().ChooseOrder(last);
 
         // Were it the end of a bracket, its god would lead to the map anyway.
         run.World.Prefs.SetInt($"God{last}", 1);
@@ -84,7 +85,7 @@ public sealed class ProgressTests
         using var run = ResumeAt(9, "NewLevelFlow");
         run.World.Prefs.SetInt("BolumSkipEdildi3", 0);
         run.World.Prefs.SetInt("BolumSkipEdildi4", 1);
-        run.Game().orderNumber = 3;
+        run.Game().ChooseOrder(3);
         run.Game().LoadLevel(special: false, 0, bonus: false);
         run.Game().SkipLevel();
         run.Game().NextLevel();

@@ -34,9 +34,9 @@ public class EvidenceTests
         var evidence = scene.Find("it")!.Get<IEvidence>();
         void Perform(string steps) => new Steps(run, scene, () => false).Perform(steps);
 
-        GameManager.Instance.levelStart = false;
+        GameManager.Instance.CloseInput();
         Perform(objects == Hammer ? "drag tool 400,0 -400,0 400,0 -400,0 400,0" : enough);
-        GameManager.Instance.levelStart = true;
+        GameManager.Instance.OpenInput();
         Perform(tooLittle);
         Assert.False(evidence.IsFound);
         Perform(enough);

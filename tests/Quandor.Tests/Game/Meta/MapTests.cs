@@ -57,7 +57,7 @@ public sealed class MapTests
         if (mandatory) return;
 
         run.GoToNextLevel();
-        Assert.IsType<PlayPanel>(run.GoToMap().AwaitPanel<MenuPanel>());
+        Assert.IsType<PlayPanel>(run.GoToMap().AwaitPanel<Panel>());
     }
 
     [Fact]

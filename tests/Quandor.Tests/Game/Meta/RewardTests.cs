@@ -86,13 +86,17 @@ public sealed class RewardTests
         Assert.Equal((1, 1), (run.Stored("Sandik20"), run.Stored("Rozet1")));
     }
 
+    /// <summary>The bar fills for a level finished for the first time, and only at the end of the progress.</summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheLevelEndBarFillsOnlyTheFirstTime(bool playedBefore)
+    [InlineData(false, 13, true)]
+    [InlineData(true, 13, false)]
+    [InlineData(false, 20, false)]
+    public void TheLevelEndBarFillsOnlyTheFirstTime(bool playedBefore, int reached, bool fills)
     {
-        using var run = Scenes.HostWith().ResumeAt(13, prefs => prefs.SetInt(playedBefore ? "13Oynandi" : "12Oynandi", 1)).Finish();
-        run.Player.Reach("nextButton");
-        Assert.Equal(!playedBefore, run.Shows("% 30"));
+        using var run = Scenes.HostWith().ResumeAt(reached, prefs => prefs.SetInt(playedBefore ? "13Oynandi" : "12Oynandi", 1));
+        run.Game().ChooseOrder(13);
+        run.Game().LoadLevel(special: false, 0, bonus: false);
+        run.Finish().Player.Reach("nextButton");
+        Assert.Equal(fills, run.Shows("% 30"));
     }
 }

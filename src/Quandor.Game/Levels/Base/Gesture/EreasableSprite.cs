@@ -16,7 +16,7 @@ public sealed class EreasableSprite : Rubbing
     protected override void OnCreate()
     {
         base.OnCreate();
-        gameManager.isTutorial = tutorial;
+        gameManager.PlayAsTutorial(tutorial);
         Hide(hand, writing);
     }
 

@@ -1,6 +1,6 @@
 namespace Quandor.Game.Levels.SceneActions;
 
-/// <summary>A level's hint, and the template of its choice buttons. It sits beside the <see cref="Level"/>.</summary>
+/// <summary>A level's hint, and the template of its choice buttons. It sits beside the <see cref="SceneActionLevel"/>.</summary>
 public sealed class AssetTable : Behaviour
 {
     public required string helpText;

@@ -31,7 +31,7 @@ public sealed class CrosspromoLocalController : KXSingleton<CrosspromoLocalContr
         Log.Info($"_remoteConfigApi : {url}");
         this.Fetch(KXAPIHelpers.Signed(url), response =>
         {
-            var name = response.IsSuccess ? JsonNodeHelpers.TryParse(response.Text, out _) : null;
+            var name = response.IsSuccess ? JsonText.TryParse(response.Text, out _) : null;
             Log.Info(name is null ? "[Remote Config] Fetch KO" : "[Remote Config] Fetch OK");
             if (name is JsonValue) Log.Info($"{name}");
         });

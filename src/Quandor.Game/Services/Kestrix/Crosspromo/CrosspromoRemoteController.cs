@@ -19,7 +19,7 @@ public sealed class CrosspromoRemoteController : KXSingleton<CrosspromoRemoteCon
 
         this.Fetch(KXAPIHelpers.Signed(url, World.Host.Device.Id), response =>
         {
-            var listed = response.IsSuccess ? JsonNodeHelpers.TryParse(response.Text, out _) as JsonArray : null;
+            var listed = response.IsSuccess ? JsonText.TryParse(response.Text, out _) as JsonArray : null;
             videos = listed?.OfType<JsonObject>().Where(video => Links.AsWeb(video.Text("video_url")) is not null).ToList() ?? [];
             Log.Info(listed is null ? "[Remote Config] Fetch KO" : "[Remote Config] Fetch OK");
             Log.Info(listed is null ? response.Error ?? "Malformed response" : $"[Cross Promo Response] :{response.Text}");

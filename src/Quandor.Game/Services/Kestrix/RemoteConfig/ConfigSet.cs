@@ -14,7 +14,7 @@ public sealed record ConfigSet(IReadOnlyList<JsonObject> Configs, JsonObject? Te
     /// <summary>Null when the text is neither a JSON array nor an object.</summary>
     public static ConfigSet? Parse(string text)
     {
-        var nodes = (JsonNodeHelpers.TryParse(text, out _) switch
+        var nodes = (JsonText.TryParse(text, out _) switch
         {
             JsonArray array => array,
             JsonObject members => members.Select(member => member.Value),

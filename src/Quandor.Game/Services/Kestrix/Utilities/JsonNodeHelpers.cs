@@ -6,28 +6,6 @@ namespace Kestrix;
 
 public static class JsonNodeHelpers
 {
-    private static readonly JsonDocumentOptions Options = new()
-    {
-        AllowTrailingCommas = true,
-        CommentHandling = JsonCommentHandling.Skip,
-        AllowDuplicateProperties = false,
-    };
-
-    /// <summary>Null for anything that is not JSON. The fault gives the place and never quotes the text, which may hold keys.</summary>
-    public static JsonNode? TryParse(string text, out string? fault)
-    {
-        fault = null;
-        try
-        {
-            return JsonNode.Parse(text, documentOptions: Options);
-        }
-        catch (JsonException exception)
-        {
-            fault = exception.LineNumber is { } line ? $"line {line + 1} is not valid JSON" : "it is not valid JSON";
-            return null;
-        }
-    }
-
     public static object GetObjectFromJsonNode(JsonNode node) => node.GetValueKind() switch
     {
         JsonValueKind.Number => double.Parse(node.ToJsonString(), CultureInfo.InvariantCulture),

@@ -18,7 +18,7 @@ public static class LocalisationUtils
 
         root.Fetch(new WebRequest($"{settings.GeolocationHost.TrimEnd('/')}/json/?key={Uri.EscapeDataString(settings.GeolocationKey)}"), response =>
         {
-            var answer = response.IsSuccess ? JsonNodeHelpers.TryParse(response.Text, out _) as JsonObject : null;
+            var answer = response.IsSuccess ? JsonText.TryParse(response.Text, out _) as JsonObject : null;
             if (answer is null) root.World.Log.Warning($"An error happened when trying to get country code : {response.Error ?? "Malformed response"}");
             callback(answer is null ? new Location() : new Location(answer.Text("countryCode"), answer.Text("region")));
         });

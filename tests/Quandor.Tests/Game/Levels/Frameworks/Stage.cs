@@ -10,7 +10,7 @@ internal sealed class Stage : IDisposable
     {
         Run.Game().DestroyLevel();
         Run.Step();
-        GameManager.Instance.levelStart = true;
+        GameManager.Instance.OpenInput();
         Root = Run.Build($"order: 3\n{yaml}");
         Run.Step(3);
     }

@@ -35,7 +35,7 @@ public class BottomScene : LevelBehaviour
 
     public void DeactivateScene() => Hide(Object);
 
-    protected override void OnBuilt() => RegisterLevel(Level.Of<SelectionLevel>(this));
+    protected override void OnBuilt() => RegisterLevel(SceneActionLevel.Of<SelectionLevel>(this));
 
     private void Picked()
     {

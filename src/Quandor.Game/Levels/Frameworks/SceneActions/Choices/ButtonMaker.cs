@@ -13,7 +13,7 @@ public sealed class ButtonMaker : Behaviour
 
     protected override void OnBuilt()
     {
-        var level = Level.Of<SelectionLevel>(this);
+        var level = SceneActionLevel.Of<SelectionLevel>(this);
         Get<SubScene>().sceneSetup.Add(() => level.AddChoice(buttonSprite, ActivateAndStartScene));
     }
 }

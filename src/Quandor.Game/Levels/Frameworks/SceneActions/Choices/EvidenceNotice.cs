@@ -5,7 +5,7 @@ public abstract class EvidenceNotice : LevelBehaviour
 {
     public required string proveFirst, needsMoreEvidence;
 
-    protected Level Level { get; private set; } = null!;
+    protected SceneActionLevel Level { get; private set; } = null!;
 
     /// <summary>When the answer does not count, the notice comes up to say why.</summary>
     protected bool Admits()
@@ -17,5 +17,5 @@ public abstract class EvidenceNotice : LevelBehaviour
         return false;
     }
 
-    protected override void OnBuilt() => Level = Level.Of<Level>(this);
+    protected override void OnBuilt() => Level = SceneActionLevel.Of<SceneActionLevel>(this);
 }

@@ -1,7 +1,7 @@
 namespace Quandor.Game.Levels.SceneActions;
 
 /// <summary>An intro, then two to four square buttons, each of which plays an outcome of its own. No pick is wrong.</summary>
-public sealed class SelectionLevel : Level
+public sealed class SelectionLevel : SceneActionLevel
 {
     private const float RowY = -365;
 

@@ -8,7 +8,7 @@ public sealed class CountSubmitAction : InputAction
     public required SceneObject godVfx;
 
     private int _count;
-    private Level _level = null!;
+    private SceneActionLevel _level = null!;
 
     public void Increase() => SetCount(_count + 1);
 
@@ -31,7 +31,7 @@ public sealed class CountSubmitAction : InputAction
     protected override void OnBuilt()
     {
         if (targetCount < 1 || targetCount > maxCount) throw new InvalidOperationException($"{targetCount} cannot be counted to");
-        _level = Level.Of<Level>(this);
+        _level = SceneActionLevel.Of<SceneActionLevel>(this);
         Hide(godVfx);
         SetCount(1);
     }

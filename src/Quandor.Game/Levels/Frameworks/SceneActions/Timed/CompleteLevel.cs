@@ -3,7 +3,7 @@ namespace Quandor.Game.Levels.SceneActions;
 /// <summary>Starts the level's ending in the next frame, and does not wait for it.</summary>
 public sealed class CompleteLevel : Behaviour, ISceneAction
 {
-    private Level _levelScript = null!;
+    private SceneActionLevel _levelScript = null!;
 
     public Routine ActivateAction()
     {
@@ -11,5 +11,5 @@ public sealed class CompleteLevel : Behaviour, ISceneAction
         _levelScript.LastCall();
     }
 
-    protected override void OnBuilt() => _levelScript = Level.Of<Level>(this);
+    protected override void OnBuilt() => _levelScript = SceneActionLevel.Of<SceneActionLevel>(this);
 }

@@ -7,5 +7,5 @@ public sealed class StartLevel : InstantAction
 
     protected override void Act() => _level.StartLevel();
 
-    protected override void OnBuilt() => _level = Level.Of<BasicLevel>(this);
+    protected override void OnBuilt() => _level = SceneActionLevel.Of<BasicLevel>(this);
 }

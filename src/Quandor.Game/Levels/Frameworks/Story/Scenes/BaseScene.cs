@@ -61,6 +61,6 @@ public abstract class BaseScene : LevelRunner, IPressHandler, ITriggerSource<Sce
     {
         LoadScene();
         base.OnStart();
-        gameManager.levelStart = true;
+        gameManager.OpenInput();
     }
 }

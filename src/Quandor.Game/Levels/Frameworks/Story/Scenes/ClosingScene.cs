@@ -5,7 +5,7 @@ public sealed class ClosingScene : BaseScene
 {
     public SceneObject? _skipButton;
 
-    private Level _level = null!;
+    private StoryLevel _level = null!;
 
     public void LevelCompleted() => _level.Completed();
 
@@ -17,5 +17,5 @@ public sealed class ClosingScene : BaseScene
         Hide(_skipButton);
     }
 
-    protected override void OnBuilt() => _level = Object.GetInParents<Level>() ?? throw new InvalidOperationException("it belongs in a story");
+    protected override void OnBuilt() => _level = Object.GetInParents<StoryLevel>() ?? throw new InvalidOperationException("it belongs in a story");
 }

@@ -1,9 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
-using Kestrix;
-
-namespace Quandor.Game.Services;
+namespace Quandor.Game.Core;
 
 /// <summary>The data folder's settings.json: a section for each group of shipped settings, overriding the values that it names.</summary>
 public sealed class LocalSettings
@@ -24,7 +22,7 @@ public sealed class LocalSettings
     public LocalSettings()
     {
         if (World.Current.Host.Data.Read(FileName) is not { } text) return;
-        if (JsonNodeHelpers.TryParse(text, out var fault) is JsonObject parsed) sections = parsed;
+        if (JsonText.TryParse(text, out var fault) is JsonObject parsed) sections = parsed;
         else log.Warning($"{FileName} is malformed and was ignored: {fault ?? "it must be one object"}.");
     }
 

@@ -1,6 +1,6 @@
 using Kestrix;
 
-namespace Quandor.Game.Core;
+namespace Quandor.Game.Services;
 
 /// <summary>A place for the outcome of a dependency check. Start-up listens to the publisher's checker, so nothing raises this one.</summary>
 public sealed class FirebaseCheck : Singleton<FirebaseCheck>

@@ -1,3 +1,3 @@
-namespace Quandor.Game.Services;
+namespace Quandor.Game.Core;
 
 public enum EventType { Start, End, Skip, Help, SpecialStart, SpecialEnd, SpecialSkip, SpecialHelp }

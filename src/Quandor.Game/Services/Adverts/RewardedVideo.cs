@@ -1,6 +1,4 @@
-using Quandor.Game.Services;
-
-namespace Quandor.Game.Meta;
+namespace Quandor.Game.Services;
 
 /// <summary>How every reward is asked for.</summary>
 public static class RewardedVideo

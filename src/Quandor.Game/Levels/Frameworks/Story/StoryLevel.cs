@@ -1,7 +1,7 @@
 namespace Quandor.Game.Levels.Story;
 
 /// <summary>The root of a level that is told by scenes and wired with triggers.</summary>
-public sealed class Level : Behaviour
+public sealed class StoryLevel : Behaviour
 {
     private const int Skipped = -1;
 

@@ -1,4 +1,4 @@
-namespace Quandor.Game.Services;
+namespace Quandor.Game.Core;
 
 public static class EventTypeExtensions
 {

@@ -1,7 +1,7 @@
 namespace Quandor.Game.Levels.SceneActions;
 
 /// <summary>The root of a level that is played out by lists of actions: its input gate, its evidence count and its ending.</summary>
-public abstract class Level : LevelRunner
+public abstract class SceneActionLevel : LevelRunner, ILevelRoot
 {
     public int LevelID, evidenceNumber;
 
@@ -17,15 +17,20 @@ public abstract class Level : LevelRunner
 
     public bool gameOver { get; private set; }
 
+    /// <summary>The level as the game manager loaded it.</summary>
+    public LevelInPlay Level { get; private set; } = LevelInPlay.None;
+
+    LevelInPlay ILevelRoot.Level { set => Level = value; }
+
     protected override string Hint => Get<AssetTable>().GetHelpText();
 
     /// <summary>The level that a behaviour belongs to. Asked when it is built, so that a stray one is reported with its line.</summary>
-    public static T Of<T>(Behaviour part) where T : Level =>
+    public static T Of<T>(Behaviour part) where T : SceneActionLevel =>
         part.Object.GetInParents<T>() ?? throw new InvalidOperationException($"{part.GetType().Name} belongs in a {typeof(T).Name}");
 
     public void StartLevel()
     {
-        gameManager.levelStart = true;
+        gameManager.OpenInput();
         levelBegin.Raise();
         gameLock?.UnlockMono();
     }
@@ -85,7 +90,7 @@ public abstract class Level : LevelRunner
     protected override void OnStart()
     {
         base.OnStart();
-        gameManager.levelStart = false;
+        gameManager.CloseInput();
         gameLock?.LockMono();
         delayBeforeLevelEnd = DelayAtTheEnd;
         Arrange();
