@@ -4,7 +4,8 @@ using System.Reflection;
 namespace Quandor.Engine;
 
 /// <summary>
-/// The types that templates can name. Where two share a name, the end of the namespace tells them apart, as in "Story.Name".
+/// The types that templates can name. Where two share a name, the end of the namespace tells them apart,
+/// as in "Story.Name".
 /// </summary>
 internal sealed class TypeCatalogue(Assembly scripts)
 {
