@@ -170,7 +170,10 @@ public sealed class Steps(GameRun run, SceneObject level, Func<bool> won)
         if (!level.Named(place).Any()) throw new PlaytestException($"there is no '{place}'");
 
         // Some targets appear only once their object is on its way, and a late press may not have started it yet.
-        for (var nudge = 0; nudge < 3 && !Places(place).Any(); nudge++) Player.MoveTo(Player.Pointer + new Vector2(0, 24));
+        for (var nudge = 0; nudge < 3 && !Places(place).Any(); nudge++)
+        {
+            Player.MoveTo(Player.Pointer + new Vector2(0, 24));
+        }
         var target = Places(place).FirstOrDefault()
             ?? throw new PlaytestException($"a player could not see where '{place}' is");
 
