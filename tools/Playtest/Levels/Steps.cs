@@ -174,6 +174,7 @@ public sealed class Steps(GameRun run, SceneObject level, Func<bool> won)
         {
             Player.MoveTo(Player.Pointer + new Vector2(0, 24));
         }
+
         var target = Places(place).FirstOrDefault()
             ?? throw new PlaytestException($"a player could not see where '{place}' is");
 
