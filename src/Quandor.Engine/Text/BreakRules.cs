@@ -43,12 +43,18 @@ internal static class BreakRules
         if (last is '“' or '\u00A0' || next == '\u00A0' || char.IsAsciiDigit(last)) return BreakKind.InsideWord;
         if (ClauseEnds.Contains(last)) return BreakKind.AfterClause;
 
-        // Japanese words end in hiragana, so a change to another script most likely starts the next one.
-        var wordEnds = last == 'を' || (IsHiragana(last) && last is not ('お' or 'ご') && !IsHiragana(next));
+        // Japanese words end in hiragana, so a change from it to another script most likely starts the next word.
+        // So does a change between kanji and katakana, as a word keeps to one of the two.
+        var wordEnds = last == 'を' || (IsHiragana(last) && last is not ('お' or 'ご') && !IsHiragana(next))
+            || (IsKanji(last) && IsKatakana(next)) || (IsKatakana(last) && IsKanji(next));
         return wordEnds ? BreakKind.BetweenWords : BreakKind.BetweenSyllables;
     }
 
     private static bool IsHiragana(char c) => c is >= 'ぁ' and <= 'ゖ';
+
+    private static bool IsKatakana(char c) => c is >= 'ァ' and <= 'ヺ' or 'ー';
+
+    private static bool IsKanji(char c) => c is >= '一' and <= '鿿' or '々';
 
     /// <summary>
     /// Finding Thai words takes a dictionary; these are the places where spelling alone shows a new syllable.

@@ -29,19 +29,35 @@ internal sealed class LineWrapper(Paragraph paragraph, float width)
         return lines;
     }
 
-    /// <summary>As many lines as <see cref="Fill"/> makes, but of like width and ending where the sense does.</summary>
-    public List<TextLine> Balance()
+    /// <summary>
+    /// As many lines as <see cref="Fill"/> makes, of like width and ending where the sense does; or one more, where
+    /// that spares cutting a word in two.
+    /// </summary>
+    /// <param name="mayGrow">Whether the box can take a line more.</param>
+    public List<TextLine> Balance(bool mayGrow)
     {
         var filled = Fill(out var cutsWord);
         if (filled.Count == 1 || cutsWord || filled.Any(line => line.Width > width)) return filled;
 
+        var balanced = Set(filled.Count, BreakKind.BetweenSyllables)!;
+        var cutsAWord = balanced.Skip(1).Any(line => paragraph.Breaks[line.Start] == BreakKind.BetweenSyllables);
+        if (!mayGrow || !cutsAWord) return balanced;
+        var whole = Set(filled.Count + 1, BreakKind.BetweenWords);
+        return whole is not null && whole.Count <= filled.Count + 1 ? whole : balanced;
+    }
+
+    /// <summary>
+    /// The lines that break nowhere worse than <paramref name="worst"/>, or null if the text cannot be set so.
+    /// </summary>
+    private List<TextLine>? Set(int aimedLines, BreakKind worst)
+    {
         // For each cluster, the best way to set everything before it: fewest lines first, then least ugliness.
-        var even = paragraph.Line(0, count).Width / filled.Count;
+        var even = paragraph.Line(0, count).Width / aimedLines;
         var best = new (int Lines, float Ugliness, int LastStart)?[count + 1];
         best[0] = (0, 0, 0);
         for (var end = 1; end <= count; end++)
         {
-            if (paragraph.Breaks[end] == BreakKind.InsideWord) continue;
+            if (paragraph.Breaks[end] < worst) continue;
             for (var start = end - 1; start >= 0 && paragraph.Line(start, end) is var line
                 && line.Width <= width; start--)
             {
@@ -53,6 +69,7 @@ internal sealed class LineWrapper(Paragraph paragraph, float width)
             }
         }
 
+        if (best[count] is null) return null;
         var lines = new List<TextLine>();
         for (var end = count; end > 0; end = lines[0].Start)
             lines.Insert(0, paragraph.Line(best[end]!.Value.LastStart, end));

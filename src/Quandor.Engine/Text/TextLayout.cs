@@ -53,8 +53,9 @@ public sealed class TextLayout : IDisposable
         var rich = RichText.Parse(text);
         var paragraphs = Paragraphs(fonts, rich.Plain, style).ToList();
         style = style with { Size = LargestThatFits(paragraphs, style, box) };
+        var mayGrow = float.IsPositiveInfinity(box.Y);
         var lines = paragraphs.Select(paragraph => Wrapper(paragraph, style, box))
-            .SelectMany(wrapper => style.Align == TextAlign.Centre ? wrapper.Balance() : wrapper.Fill(out _));
+            .SelectMany(wrapper => style.Align == TextAlign.Centre ? wrapper.Balance(mayGrow) : wrapper.Fill(out _));
         return new TextLayout(rich, [.. lines], style, box);
     }
 

@@ -21,6 +21,8 @@ public class TextLayoutTests
     [InlineData("a mmmmmm", "mmmm", TextAlign.Centre, "a|mmmm|mm")]
     [InlineData("他的帽子。空的", "他的帽子", TextAlign.Start, "他的帽|子。空的")]
     [InlineData("天使が「ちょっと」", "天使が「ち。", TextAlign.Start, "天使が|「ちょっと」")]
+    [InlineData("新型ロボット", "新型ロボッ", TextAlign.Centre, "新型|ロボット")]
+    [InlineData("足あと、それに新聞が全部…あら！", "足あと、それに新", TextAlign.Centre, "足あと、|それに新聞が|全部…あら！")]
     [InlineData("그의 모자는", "그의 모자", TextAlign.Start, "그의|모자는")]
     [InlineData("มาโรงรถ", "มาโรงร", TextAlign.Start, "มา|โรงรถ")]
     [InlineData("มา\u200Bทะเล", "มาทะเ", TextAlign.Start, "มา|ทะเล")]
@@ -102,6 +104,16 @@ public class TextLayoutTests
         Assert.True(Lay("a\nb", shrinking, height: 40).Overflows);
         Assert.True(Lay("a\nb", Centred, height: 60).Overflows);
         Assert.True(Lay("a b", Centred, width: 0).Overflows);
+    }
+
+    [Fact]
+    public void ABoxOfFixedHeightCutsAWordRatherThanTakeALineMore()
+    {
+        const string Text = "足あと、それに新聞が全部…あら！";
+        var twoLines = Lay(Text, Centred, WidthOf("足あと、それに新") + 1, height: 100);
+
+        Assert.Equal("足あと、それに新|聞が全部…あら！", OnScreen(Text, twoLines));
+        Assert.False(twoLines.Overflows);
     }
 
     [Fact]
