@@ -3,7 +3,7 @@ namespace Quandor.Game.Core;
 /// <summary>The developer menu, which a run of taps on an unseen button opens.</summary>
 public sealed class CheatEngine : Singleton<CheatEngine>
 {
-    private const int LevelButtons = 442, Columns = 2;
+    private const int HighestLevelNumber = 999, Columns = 2;
     private static readonly Colour Green = new(0, 1, 0), Red = new(1, 0, 0);
 
     public required SceneObject cheatWindowObject, openButtonObj, EventLevelPanel, levelButtonContainer;
@@ -68,13 +68,15 @@ public sealed class CheatEngine : Singleton<CheatEngine>
 
     private void CreateLevelButtons()
     {
-        foreach (var number in Enumerable.Range(1, LevelButtons))
+        // A button for each level that has a template, so that every button starts one.
+        var numbers = Enumerable.Range(1, HighestLevelNumber)
+            .Where(number => World.Assets.Templates.Has($"Levels/Level{number}"));
+        foreach (var (index, number) in numbers.Index())
         {
             var button = LevelButton.Instantiate(levelButtonContainer);
-            var (pitch, (row, column)) = (button.Size + new Vector2(24), Math.DivRem(number - 1, Columns));
+            var (pitch, (row, column)) = (button.Size + new Vector2(24), Math.DivRem(index, Columns));
             (button.Name, button.LocalPosition) = ($"Level{number}", pitch * new Vector2(column - (Columns - 1) / 2f, -row - 0.5f));
             button.GetInChildren<Label>()!.Text = $"Start level {number}";
-            button.Alpha = World.Assets.Templates.Has($"Levels/Level{number}") ? 1 : 0.35f;
             button.Get<Button>().Click.Add(() => LoadLevel(number));
             levelButtonContainer.Size = new Vector2(0, (row + 1) * pitch.Y);
         }
