@@ -11,7 +11,8 @@ public class DamagedDataTests
     [InlineData("prefs.json", """{ "BolumNo": 12, "Pu""", "prefs.json is damaged")]
     [InlineData("prefs.json", "\0\0\0\0\0\0\0\0", "prefs.json is damaged")]
     [InlineData("prefs.json", """{ "BolumNo": "twelve" }""", "\"BolumNo\" in prefs.json is not a whole number")]
-    [InlineData("prefs.json", """{ "BolumNo": 3, "Puan": [1], "GameLanguage": 7 }""", "\"Puan\" in prefs.json is not a whole number")]
+    [InlineData("prefs.json", """{ "BolumNo": 3, "Puan": [1], "GameLanguage": 7 }""",
+        "\"Puan\" in prefs.json is not a whole number")]
     [InlineData("prefs.json", """{ "BolumNo": 0 }""", "\"BolumNo\" is 0")]
     [InlineData("prefs.json", """{ "BolumNo": -7 }""", "\"BolumNo\" is -7")]
     [InlineData("prefs.json", """{ "BolumNo": 5001 }""", "past the last level")]
@@ -44,13 +45,15 @@ public class DamagedDataTests
         var host = new HeadlessHost();
         host.Data.Write("prefs.backup.json", """{ "BolumNo": 5, "Puan": 345 }""");
         var stored = new Dictionary<string, string> { ["BolumNo"] = "5", ["Puan"] = "345", [key] = value };
-        host.Data.Write("prefs.json", $"{{ {string.Join(", ", stored.Select(pair => $"\"{pair.Key}\": {pair.Value}"))} }}");
+        var fields = string.Join(", ", stored.Select(pair => $"\"{pair.Key}\": {pair.Value}"));
+        host.Data.Write("prefs.json", $"{{ {fields} }}");
         using var run = GameRun.Launch(host);
         run.PressThroughStart();
         run.Wait(3);
 
         Assert.Equal((5, 345), (run.Game().orderNumber, run.Game().GetCoin()));
-        Assert.Single(run.Logged, entry => entry.Kind == LogKind.Warning && entry.Message.Contains($"\"{key}\" in prefs.json"));
+        Assert.Single(
+            run.Logged, entry => entry.Kind == LogKind.Warning && entry.Message.Contains($"\"{key}\" in prefs.json"));
         foreach (var name in new[] { "prefs.json", "prefs.backup.json" })
         {
             var saved = JsonNode.Parse(host.Data.Read(name)!)!;

@@ -5,7 +5,8 @@ using SkiaSharp;
 namespace Quandor.Tests.Window;
 
 /// <summary>
-/// A player's desk: a display, a mouse, a keyboard and a data folder, on which the real game is launched as often as a test likes.
+/// A player's desk: a display, a mouse, a keyboard and a data folder,
+/// on which the real game is launched as often as a test likes.
 /// Points are on the game's own 1080×1920 screen, origin bottom-left.
 /// </summary>
 public sealed class Desk(int displayWidth = 1280, int displayHeight = 1200) : IDisposable
@@ -43,7 +44,9 @@ public sealed class Desk(int displayWidth = 1280, int displayHeight = 1200) : ID
         }
     }
 
-    /// <summary>Kills the last launch if it is still running, starts another, and returns once its first frame is on screen.</summary>
+    /// <summary>
+    /// Kills the last launch if it is still running, starts another, and returns once its first frame is on screen.
+    /// </summary>
     public GameProcess Launch()
     {
         game?.Dispose();
@@ -57,11 +60,13 @@ public sealed class Desk(int displayWidth = 1280, int displayHeight = 1200) : ID
 
     public void WaitForLog(string text) => Game.WaitUntil(() => Log.Contains(text), $"\"{text}\" in the log");
 
-    public void WaitForPref(string key, JsonNode value) => Game.WaitUntil(() => JsonNode.DeepEquals(Prefs[key], value), $"{key} = {value}");
+    public void WaitForPref(string key, JsonNode value) =>
+        Game.WaitUntil(() => JsonNode.DeepEquals(Prefs[key], value), $"{key} = {value}");
 
     public void Click(Vector2 point) => Gesture([point]);
 
-    public void Drag(Vector2 from, Vector2 to) => Gesture([.. Enumerable.Range(0, 11).Select(step => Vector2.Lerp(from, to, step / 10f))]);
+    public void Drag(Vector2 from, Vector2 to) =>
+        Gesture([.. Enumerable.Range(0, 11).Select(step => Vector2.Lerp(from, to, step / 10f))]);
 
     /// <param name="key">As X names it: "space", "Left", "Escape".</param>
     public void Press(string key) => Display.Xdotool("keydown", key, "sleep", Beat, "keyup", key);
@@ -88,9 +93,11 @@ public sealed class Desk(int displayWidth = 1280, int displayHeight = 1200) : ID
         Data.Dispose();
     }
 
-    private string? ReadData(string name) => File.Exists(Data.PathOf(name)) ? File.ReadAllText(Data.PathOf(name)) : null;
+    private string? ReadData(string name) =>
+        File.Exists(Data.PathOf(name)) ? File.ReadAllText(Data.PathOf(name)) : null;
 
-    private void Window(string command, params object[] arguments) => Display.Xdotool([command, "--sync", windowId, .. arguments]);
+    private void Window(string command, params object[] arguments) =>
+        Display.Xdotool([command, "--sync", windowId, .. arguments]);
 
     private void Gesture(Vector2[] path)
     {
@@ -98,8 +105,15 @@ public sealed class Desk(int displayWidth = 1280, int displayHeight = 1200) : ID
         var bounds = Bounds;
         var scale = Math.Min(bounds.Width / 1080f, bounds.Height / 1920f);
         object[] MoveTo(Vector2 point) =>
-            ["mousemove", bounds.MidX + (int)((point.X - 540) * scale), bounds.MidY - (int)((point.Y - 960) * scale), "sleep", Beat];
+        [
+            "mousemove", bounds.MidX + (int)((point.X - 540) * scale), bounds.MidY - (int)((point.Y - 960) * scale),
+            "sleep", Beat,
+        ];
 
-        Display.Xdotool([.. MoveTo(path[0]), "mousedown", 1, "sleep", Beat, .. path.Skip(1).SelectMany(MoveTo), "mouseup", 1, "sleep", Beat]);
+        Display.Xdotool(
+        [
+            .. MoveTo(path[0]), "mousedown", 1, "sleep", Beat,
+            .. path.Skip(1).SelectMany(MoveTo), "mouseup", 1, "sleep", Beat,
+        ]);
     }
 }

@@ -11,7 +11,8 @@ public class FirstLevelsTests
         using var desk = new Desk();
 
         // However slow the machine, the first adverts must not come due in the middle of this.
-        File.WriteAllText(desk.Data.PathOf("settings.json"), """{ "remote": { "Android_InterstitialDelay": 86400 } }""");
+        File.WriteAllText(
+            desk.Data.PathOf("settings.json"), """{ "remote": { "Android_InterstitialDelay": 86400 } }""");
         var game = desk.Launch();
         desk.WaitForLog("Level 1 begins");
         RepeatUntil("Level 1 is won", () => desk.Click(camera), () => desk.Click(closer), () => desk.Click(answer));
@@ -42,12 +43,14 @@ public class FirstLevelsTests
     }
 
     /// <summary>Plays the same way without a window, to learn where things are.</summary>
-    private static (Vector2 Camera, Vector2 Closer, Vector2 Answer, Vector2 Next, Vector2 Scissors, Vector2 Rope) Rehearse()
+    private static (Vector2 Camera, Vector2 Closer, Vector2 Answer, Vector2 Next, Vector2 Scissors, Vector2 Rope)
+        Rehearse()
     {
         using var run = GameRun.Launch().Playing();
         var (camera, closer, answer, next) = (Tap("camera"), Tap("closer"), Tap("right"), Tap("nextButton"));
         run.Playing().Player.Reach("scissors");
-        return (camera, closer, answer, next, run.Player.Pointer, run.Game().CurrentLevel!.Find("rope")!.ScreenRect.Centre);
+        var rope = run.Game().CurrentLevel!.Find("rope")!.ScreenRect.Centre;
+        return (camera, closer, answer, next, run.Player.Pointer, rope);
 
         Vector2 Tap(string name)
         {

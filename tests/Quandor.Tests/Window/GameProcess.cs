@@ -4,7 +4,9 @@ using Quandor.Playtest;
 
 namespace Quandor.Tests.Window;
 
-/// <summary>The real program, as a process of its own: in English, with no sound card, and never on the player's own data.</summary>
+/// <summary>
+/// The real program, as a process of its own: in English, with no sound card, and never on the player's own data.
+/// </summary>
 public sealed class GameProcess : IDisposable
 {
     /// <summary>Only ever used up by a test that is failing, so it can be generous to a busy machine.</summary>
@@ -13,9 +15,11 @@ public sealed class GameProcess : IDisposable
     private readonly Process process;
     private readonly ConcurrentQueue<string> errorLines = [];
 
-    public GameProcess(string? display, IEnumerable<string> arguments, IReadOnlyDictionary<string, string>? environment = null)
+    public GameProcess(
+        string? display, IEnumerable<string> arguments, IReadOnlyDictionary<string, string>? environment = null)
     {
-        var start = Tool.Describe(display, "dotnet", [Path.Combine(AppContext.BaseDirectory, "Quandor.dll"), .. arguments]);
+        var program = Path.Combine(AppContext.BaseDirectory, "Quandor.dll");
+        var start = Tool.Describe(display, "dotnet", [program, .. arguments]);
         start.Environment["LANG"] = "en_US.UTF-8";
         start.Environment["SDL_AUDIO_DRIVER"] = "none";
         foreach (var (name, value) in environment ?? new Dictionary<string, string>()) start.Environment[name] = value;

@@ -8,7 +8,8 @@ public class LaunchTests
     [InlineData("--fast")]
     [InlineData("--data-dir")]
     [InlineData("--data-dir", "")]
-    public void ABadArgumentIsRefused(params string[] arguments) => AssertRefused(null, arguments, "Usage: Quandor [--data-dir DIR]");
+    public void ABadArgumentIsRefused(params string[] arguments) =>
+        AssertRefused(null, arguments, "Usage: Quandor [--data-dir DIR]");
 
     [Theory]
     [InlineData(null)]

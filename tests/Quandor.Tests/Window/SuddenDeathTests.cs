@@ -32,7 +32,8 @@ public class SuddenDeathTests
             Assert.DoesNotContain("damaged", desk.Log);
             var saved = (int)desk.Prefs["BolumNo"]!;
             Assert.InRange(saved, mayBeLost ? order : order + 1, order + 1);
-            Assert.Equal(Skipping.FirstCoins - Skipping.SkipPrice * (saved - Skipping.FirstOrder), (int)desk.Prefs["Puan"]!);
+            var coins = Skipping.FirstCoins - Skipping.SkipPrice * (saved - Skipping.FirstOrder);
+            Assert.Equal(coins, (int)desk.Prefs["Puan"]!);
             order = saved;
         }
 

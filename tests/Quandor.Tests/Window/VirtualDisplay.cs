@@ -12,7 +12,8 @@ public sealed class VirtualDisplay : IDisposable
     private readonly ScratchFolder screenFolder = new();
     private readonly XServer server;
 
-    public VirtualDisplay(int width = 1280, int height = 1200) => server = new XServer(width, height, "-fbdir", screenFolder.Root);
+    public VirtualDisplay(int width = 1280, int height = 1200) =>
+        server = new XServer(width, height, "-fbdir", screenFolder.Root);
 
     public string Name => server.Name;
 
@@ -20,7 +21,8 @@ public sealed class VirtualDisplay : IDisposable
 
     public SKBitmap Screenshot(SKRectI area)
     {
-        // The server keeps its screen in a file: a header of big-endian numbers, a colour map, and then the rows of pixels.
+        // The server keeps its screen in a file: a header of big-endian
+        // numbers, a colour map, and then the rows of pixels.
         var dump = File.ReadAllBytes(screenFolder.PathOf("Xvfb_screen0"));
         var (height, stride) = (Header(5), Header(12));
         var rows = dump.Length - height * stride;

@@ -25,7 +25,9 @@ public class WindowTests
 
         Assert.Equal(0, game.WaitForExit());
         Assert.DoesNotContain(game.ErrorLines, line => !line.StartsWith("Warning"));
-        Assert.Equal((Skipping.FirstOrder + 1, Skipping.FirstCoins - Skipping.SkipPrice), ((int)desk.Prefs["BolumNo"]!, (int)desk.Prefs["Puan"]!));
+        Assert.Equal(
+            (Skipping.FirstOrder + 1, Skipping.FirstCoins - Skipping.SkipPrice),
+            ((int)desk.Prefs["BolumNo"]!, (int)desk.Prefs["Puan"]!));
         await clicking;
     }
 

@@ -8,7 +8,8 @@ public class AnimatorTests
     public void ATriggerMovesTheObjectAtItsSpeedCallsItsEventAndFreezesWhenDisabled()
     {
         using var run = Probing.Run();
-        var thing = run.Build("{ name: a, Probe: {}, at: [10, 0], speed: 2, on: { Go: { time: 1, by: [100, 0], ease: linear, do: Note(arrived) } } }");
+        var thing = run.Build("{ name: a, Probe: {}, at: [10, 0], speed: 2, " +
+            "on: { Go: { time: 1, by: [100, 0], ease: linear, do: Note(arrived) } } }");
         var animator = thing.Get<Animator>();
         animator.SetTrigger("Go");
         run.Wait(0.25f);

@@ -7,7 +7,8 @@ public class MixerTests
     private const string Effects = "effects";
 
     private readonly Mixer mixer = new();
-    private readonly Clip hum = Recipes.ClipFrom("test: { loop: 1, layers: { notes: 110, attack: 0.2, release: 0.2 } }");
+    private readonly Clip hum =
+        Recipes.ClipFrom("test: { loop: 1, layers: { notes: 110, attack: 0.2, release: 0.2 } }");
     private readonly List<float> heard = [0];
 
     [Fact]
@@ -88,7 +89,11 @@ public class MixerTests
     private float PeakOver(double seconds)
     {
         var samples = new float[(int)(seconds * Mixer.SampleRate)];
-        for (var start = 0; start < samples.Length; start += 64) mixer.Fill(samples.AsSpan(start, Math.Min(64, samples.Length - start)));
+        for (var start = 0; start < samples.Length; start += 64)
+        {
+            mixer.Fill(samples.AsSpan(start, Math.Min(64, samples.Length - start)));
+        }
+
         heard.AddRange(samples);
         return samples.Max(Math.Abs);
     }
@@ -100,5 +105,6 @@ public class MixerTests
     }
 
     // The hum itself moves by less than 0.005 from one sample to the next.
-    private void AssertNoClicks() => Assert.InRange(heard.Zip(heard.Skip(1), (a, b) => Math.Abs(a - b)).Max(), 0, 0.006);
+    private void AssertNoClicks() =>
+        Assert.InRange(heard.Zip(heard.Skip(1), (a, b) => Math.Abs(a - b)).Max(), 0, 0.006);
 }

@@ -33,6 +33,7 @@ public class RecipeTests
         var audible = (await clip.RequestSamples()).Where(sample => Math.Abs((int)sample) > 500).ToArray();
 
         Assert.Equal(1, clip.Length);
-        Assert.InRange(audible.Zip(audible.Skip(1)).Count(pair => pair.First > 0 && pair.Second < 0), cycles - 1, cycles + 1);
+        var downwardCrossings = audible.Zip(audible.Skip(1)).Count(pair => pair.First > 0 && pair.Second < 0);
+        Assert.InRange(downwardCrossings, cycles - 1, cycles + 1);
     }
 }

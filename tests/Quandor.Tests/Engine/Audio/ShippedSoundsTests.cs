@@ -4,7 +4,8 @@ namespace Quandor.Tests.Engine.Audio;
 
 public class ShippedSoundsTests
 {
-    private static readonly ClipLibrary Library = new(new ResourceFolder(Path.Combine(AppContext.BaseDirectory, "resources")));
+    private static readonly ClipLibrary Library =
+        new(new ResourceFolder(Path.Combine(AppContext.BaseDirectory, "resources")));
 
     [Fact]
     public void Every_sound_is_evenly_loud_unclipped_and_free_of_clicks() => Assert.All(Library.Names, name =>
@@ -22,8 +23,10 @@ public class ShippedSoundsTests
     /// <summary>The RMS level of the loudest tenth of a second.</summary>
     private static double LoudestTenth(float[] samples)
     {
-        var hundredths = samples.Chunk(Mixer.SampleRate / 100).Select(chunk => chunk.Sum(sample => sample * sample)).ToArray();
-        return Math.Sqrt(hundredths.Select((_, start) => hundredths.Skip(start).Take(10).Sum()).Max() / (Mixer.SampleRate / 10));
+        var hundredths =
+            samples.Chunk(Mixer.SampleRate / 100).Select(chunk => chunk.Sum(sample => sample * sample)).ToArray();
+        var loudest = hundredths.Select((_, start) => hundredths.Skip(start).Take(10).Sum()).Max();
+        return Math.Sqrt(loudest / (Mixer.SampleRate / 10));
     }
 
     /// <summary>A click is a sharper bend in the wave than any in the few milliseconds around it.</summary>

@@ -13,7 +13,8 @@ public class ContactTests
     public void WhatTouchesABox(string other, bool touches)
     {
         using var run = Probing.Run();
-        var root = run.Build($"objects: [{{ name: box, size: 200, Collider: {{}}, Probe: {{}} }}, {{ name: other, {other} }}]");
+        var root = run.Build(
+            $"objects: [{{ name: box, size: 200, Collider: {{}}, Probe: {{}} }}, {{ name: other, {other} }}]");
         run.Step(5);
         root.Find("other")!.LocalPosition = new Vector2(900);
         run.Step(5);

@@ -17,7 +17,8 @@ public class RendererTests
     [InlineData($"{{ {Square}, fill: 0.25, fillFrom: clockwise }}", 100, 100, "#000000")]
     [InlineData($"{{ {Square}, fill: 0.25, fillFrom: clockwise }}", -100, 100, "#FFFFFF")]
     [InlineData($"{{ name: lens, size: 200 }}, {{ {Square}, Mask: {{ by: lens, oval: true }} }}", 90, 90, "#FFFFFF")]
-    [InlineData($"{{ name: lens, size: 200 }}, {{ {Square}, Mask: {{ by: lens, oval: true, outside: true }} }}", 90, 90, "#000000")]
+    [InlineData($"{{ name: lens, size: 200 }}, {{ {Square}, Mask: {{ by: lens, oval: true, outside: true }} }}",
+        90, 90, "#000000")]
     [InlineData("{ art: fx/dot, size: 300, colour: '#FF0000' }", 0, 0, "#FF0000")]
     public void WhatIsDrawnAtAPoint(string objects, int x, int y, string colour)
     {
@@ -39,7 +40,8 @@ public class RendererTests
         var points = from x in Enumerable.Range(2, 176) from y in Enumerable.Range(2, 316) select new Vector2(x, y) * 6;
         Assert.InRange(points.Count(point => Differ(ours.At(point), skias.At(point))), 0, 10);
 
-        static bool Differ(Colour a, Colour b) => Math.Max(Math.Abs(a.R - b.R), Math.Max(Math.Abs(a.G - b.G), Math.Abs(a.B - b.B))) > 0.05f;
+        static bool Differ(Colour a, Colour b) =>
+            Math.Max(Math.Abs(a.R - b.R), Math.Max(Math.Abs(a.G - b.G), Math.Abs(a.B - b.B))) > 0.05f;
 
         Snapshot Shoot(string mask)
         {
@@ -56,7 +58,8 @@ public class RendererTests
         using var run = Probing.Run();
         run.Build("{ art: fx/dot, size: 9000, turn: 10, colour: '#FF0000' }");
         var pixels = GC.AllocateArray<uint>(stride * height, pinned: true);
-        run.Renderer.Draw(run.World, Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0), width, height, stride * sizeof(uint));
+        var start = Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0);
+        run.Renderer.Draw(run.World, start, width, height, stride * sizeof(uint));
 
         var lastRow = pixels[^stride..];
         Assert.Equal(Enumerable.Range(15, 90), Enumerable.Range(0, stride).Where(x => lastRow[x] == 0xFFFF0000));
@@ -66,12 +69,16 @@ public class RendererTests
     public void AScratchCardLosesTheWholeOfAFastStrokeAtAnyWindowSize()
     {
         using var run = Probing.Run();
-        var card = run.Build("objects: [{ size: screen, Image: {} }, { ScratchCard: { colour: black }, art: fx/dot, size: 800 }]").GetInChildren<ScratchCard>()!;
+        var card = run.Build(
+            "objects: [{ size: screen, Image: {} }, { ScratchCard: { colour: black }, art: fx/dot, size: 800 }]")
+            .GetInChildren<ScratchCard>()!;
         card.Rub(new Vector2(200, 1060), new Vector2(880, 1060), 50);
         foreach (var width in (int[])[540, 270])
         {
             using var frame = run.Shoot(width);
-            Assert.Equal(("#FFFFFF", "#000000"), (frame.At(new Vector2(540, 1060)).ToString(), frame.At(new Vector2(540, 860)).ToString()));
+            Assert.Equal(
+                ("#FFFFFF", "#000000"),
+                (frame.At(new Vector2(540, 1060)).ToString(), frame.At(new Vector2(540, 860)).ToString()));
         }
 
         Assert.InRange(card.Progress, 0.08f, 0.16f);
@@ -81,9 +88,12 @@ public class RendererTests
     public void EveryPictureOfOurOwnDrawsAndIsTheSameWhenParsedSideBySide()
     {
         var pictures = Repository.Assets.Pictures;
-        var fresh = Assets.Load(Path.Combine(Repository.Root, "resources"), Path.Combine(AppContext.BaseDirectory, "packages")).Pictures;
-        var sideBySide = fresh.OwnNames.AsParallel().ToDictionary(name => name, name => fresh.Find(name)!.Rasterise(32));
+        var packages = Path.Combine(AppContext.BaseDirectory, "packages");
+        var fresh = Assets.Load(Path.Combine(Repository.Root, "resources"), packages).Pictures;
+        var sideBySide =
+            fresh.OwnNames.AsParallel().ToDictionary(name => name, name => fresh.Find(name)!.Rasterise(32));
         Assert.DoesNotContain(pictures.OwnNames, name => sideBySide[name].All(channel => channel == 0));
-        Assert.DoesNotContain(pictures.OwnNames, name => !pictures.Find(name)!.Rasterise(32).SequenceEqual(sideBySide[name]));
+        Assert.DoesNotContain(
+            pictures.OwnNames, name => !pictures.Find(name)!.Rasterise(32).SequenceEqual(sideBySide[name]));
     }
 }

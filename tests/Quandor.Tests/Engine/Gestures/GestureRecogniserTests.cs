@@ -8,7 +8,8 @@ public class GestureRecogniserTests
     private static readonly (string Drawn, string Taken)[] LookAlikes =
     [
         ("square", "circle"), ("spiral", "circle"), ("arc", "caret"), ("smile", "vee"), ("smile", "u"), ("u", "smile"),
-        ("line-vertical", "slash"), ("line-vertical", "backslash"), ("slash", "line-vertical"), ("backslash", "line-vertical"),
+        ("line-vertical", "slash"), ("line-vertical", "backslash"),
+        ("slash", "line-vertical"), ("backslash", "line-vertical"),
     ];
 
     public static TheoryData<string> Names => [.. GestureShape.Names];
@@ -18,7 +19,8 @@ public class GestureRecogniserTests
     {
         var hand = new SloppyHand(seed: 1);
         var drawings = Enumerable.Range(0, 40).Select(_ => hand.Draw(Shape(name))).ToList();
-        var others = GestureShape.BuiltIn.Where(other => other.Name != name && !LookAlikes.Contains((name, other.Name))).ToList();
+        var others = GestureShape.BuiltIn
+            .Where(other => other.Name != name && !LookAlikes.Contains((name, other.Name))).ToList();
 
         Assert.InRange(drawings.Count(drawing => Passes(drawing, Shape(name))), 38, 40);
         Assert.All(drawings.Take(4), drawing => Assert.Null(GestureRecogniser.Recognise(drawing, others)));
@@ -63,16 +65,19 @@ public class GestureRecogniserTests
     [Fact]
     public void AShapeOfALevelsOwnFitsTheUnitBoxAndIsRecognised()
     {
-        var house = new GestureShape("house", Strokes("100,100 100,300 200,500 300,300 300,100 100,100 | 100,300 300,300"));
+        var house =
+            new GestureShape("house", Strokes("100,100 100,300 200,500 300,300 300,100 100,100 | 100,300 300,300"));
 
         Assert.Equal(new Vector2(-0.25f, -0.5f), house.Strokes[0][0]);
-        Assert.Same(house, GestureRecogniser.Recognise(new SloppyHand(seed: 3).Draw(house), [.. GestureShape.BuiltIn, house]));
+        var drawn = new SloppyHand(seed: 3).Draw(house);
+        Assert.Same(house, GestureRecogniser.Recognise(drawn, [.. GestureShape.BuiltIn, house]));
         Assert.Throws<ArgumentException>(() => new GestureShape("dot", Strokes("1,1 1,1")));
     }
 
     private static GestureShape Shape(string name) => GestureShape.Find(name)!;
 
-    private static bool Passes(Vector2[][] drawing, GestureShape shape) => GestureRecogniser.Recognise(drawing, [shape]) is not null;
+    private static bool Passes(Vector2[][] drawing, GestureShape shape) =>
+        GestureRecogniser.Recognise(drawing, [shape]) is not null;
 
     private static Vector2[][] Strokes(string text) => [.. text.Split(" | ").Select(stroke => stroke.Split(' ')
         .Select(point => new Vector2([.. point.Split(',').Select(float.Parse)])).ToArray())];

@@ -3,7 +3,9 @@ using Quandor.Engine;
 
 namespace Quandor.Tests.Engine.Gestures;
 
-/// <summary>Draws as someone in a hurry does with a mouse: askew, out of proportion, wobbling, cutting corners and missing ends.</summary>
+/// <summary>
+/// Draws as someone in a hurry does with a mouse: askew, out of proportion, wobbling, cutting corners and missing ends.
+/// </summary>
 internal sealed class SloppyHand(int seed)
 {
     private const int Steps = 120;
@@ -32,7 +34,8 @@ internal sealed class SloppyHand(int seed)
         var points = Polyline.Divide(stroke, Steps);
         if (random.Next(2) == 0) Array.Reverse(points);
         if (Vector2.Distance(points[0], points[^1]) > 0.01f) return points[random.Next(6)..^random.Next(6)];
-        return Enumerable.Range(random.Next(Steps), (int)(Steps * Between(0.93f, 1.15f))).Select(i => points[i % Steps]);
+        var start = random.Next(Steps);
+        return Enumerable.Range(start, (int)(Steps * Between(0.93f, 1.15f))).Select(i => points[i % Steps]);
     }
 
     private Vector2[] Follow(IEnumerable<Vector2> route, Matrix3x2 placing)
@@ -48,7 +51,10 @@ internal sealed class SloppyHand(int seed)
             var tremble = new Vector2(Within(1.5f), Within(1.5f));
 
             // The window shows the screen at half size, so the pointer moves in twos.
-            if (random.Next(3) > 0) drawn.Add(Vector2.Round((Vector2.Transform(hand.Value, placing) + tremble) / 2) * 2);
+            if (random.Next(3) > 0)
+            {
+                drawn.Add(Vector2.Round((Vector2.Transform(hand.Value, placing) + tremble) / 2) * 2);
+            }
         }
         return [.. drawn];
     }
@@ -56,7 +62,8 @@ internal sealed class SloppyHand(int seed)
     private Func<int, float> Wobble()
     {
         var waves = new[] { (Size: 0.06f, Turns: 1f), (Size: 0.03f, Turns: 2.5f), (Size: 0.012f, Turns: 6f) }
-            .Select(wave => (Size: Within(wave.Size), Turns: wave.Turns * Between(0.7f, 1.3f), Phase: Within(MathF.PI))).ToList();
+            .Select(wave => (Size: Within(wave.Size), Turns: wave.Turns * Between(0.7f, 1.3f), Phase: Within(MathF.PI)))
+            .ToList();
         return step => waves.Sum(wave => wave.Size * MathF.Sin(wave.Phase + MathF.Tau * wave.Turns * step / Steps));
     }
 

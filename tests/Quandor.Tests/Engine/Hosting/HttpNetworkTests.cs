@@ -22,9 +22,14 @@ public sealed class HttpNetworkTests : IDisposable
     {
         var elsewhere = AnswerOnce("HTTP/1.1 200 OK\r\n\r\nhello");
         var home = AnswerOnce($"HTTP/1.1 302 Found\r\nLocation: {elsewhere.Url}\r\n\r\n");
-        var headers = new Dictionary<string, string> { ["x-device-id"] = "secret\r\nForged: yes", ["Content-Type"] = "application/json" };
+        var headers = new Dictionary<string, string>
+        {
+            ["x-device-id"] = "secret\r\nForged: yes",
+            ["Content-Type"] = "application/json",
+        };
 
-        var response = await network.Send(new WebRequest(home.Url) { Headers = headers, Timeout = TimeSpan.FromMinutes(1) });
+        var response =
+            await network.Send(new WebRequest(home.Url) { Headers = headers, Timeout = TimeSpan.FromMinutes(1) });
 
         Assert.Equal((true, "hello"), (response.IsSuccess, response.Text));
         Assert.Contains("x-device-id: secret Forged: yes", await home.Request);
@@ -36,12 +41,18 @@ public sealed class HttpNetworkTests : IDisposable
     [InlineData("HTTP/1.1 500 Oops\r\n\r\n", "HTTP 500")]
     [InlineData("rubbish\r\n\r\n", "InvalidResponse")]
     [InlineData("HTTP/1.1 302 Found\r\nLocation: file:///etc/passwd\r\n\r\n", "Unsafe redirect")]
-    public async Task ABadAnswerIsAFailureAndNotAnException(string answer, string error) =>
-        Assert.Equal(error, (await network.Send(new WebRequest(AnswerOnce(answer).Url) { Timeout = TimeSpan.FromMinutes(1) })).Error);
+    public async Task ABadAnswerIsAFailureAndNotAnException(string answer, string error)
+    {
+        var request = new WebRequest(AnswerOnce(answer).Url) { Timeout = TimeSpan.FromMinutes(1) };
+        Assert.Equal(error, (await network.Send(request)).Error);
+    }
 
     [Fact]
-    public async Task ASilentServerTimesOut() =>
-        Assert.Equal("Timed out", (await network.Send(new WebRequest(Listen().Url) { Timeout = TimeSpan.FromMilliseconds(50) })).Error);
+    public async Task ASilentServerTimesOut()
+    {
+        var request = new WebRequest(Listen().Url) { Timeout = TimeSpan.FromMilliseconds(50) };
+        Assert.Equal("Timed out", (await network.Send(request)).Error);
+    }
 
     private (string Url, TcpListener Listener) Listen()
     {

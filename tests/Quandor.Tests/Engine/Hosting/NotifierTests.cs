@@ -10,7 +10,8 @@ public class NotifierTests
     {
         var clock = new SimulatedClock();
         var shown = new List<string>();
-        var notifier = new Notifier(clock, notification => shown.Add($"{notification.Title} at {clock.Uptime.TotalMinutes}"));
+        var notifier =
+            new Notifier(clock, notification => shown.Add($"{notification.Title} at {clock.Uptime.TotalMinutes}"));
         notifier.Schedule(new("once", "", TimeSpan.FromMinutes(3)));
         notifier.Schedule(new("again", "", TimeSpan.FromMinutes(2), Repeats: true));
 

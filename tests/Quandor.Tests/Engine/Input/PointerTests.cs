@@ -26,7 +26,8 @@ public class PointerTests
     public void ADropReachesTheTargetBeforeTheDragEndsAndCancelsTheClick()
     {
         using var run = Probing.Run();
-        run.Build("objects: [{ name: target, size: 200, at: [300, 0], DropProbe: {} }, { name: thing, size: 200, DragProbe: {}, click: Note(click) }]");
+        run.Build("objects: [{ name: target, size: 200, at: [300, 0], DropProbe: {} }, " +
+            "{ name: thing, size: 200, DragProbe: {}, click: Note(click) }]");
         run.Player.Drag(Screen.Centre, Screen.Centre + new Vector2(300, 0));
         Assert.Equal("thing.begin target.drop thing.end", run.Heard("begin", "drop", "end", "click"));
     }

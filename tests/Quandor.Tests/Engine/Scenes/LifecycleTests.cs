@@ -6,7 +6,8 @@ public class LifecycleTests
     public void EveryCreateComesBeforeAnyStartAndHiddenObjectsWait()
     {
         using var run = Probing.Run();
-        var root = run.Build("objects: [{ name: a, Probe: { hidesAtCreate: c } }, { name: b, Probe: {} }, { name: c, Probe: {} }]");
+        var root = run.Build(
+            "objects: [{ name: a, Probe: { hidesAtCreate: c } }, { name: b, Probe: {} }, { name: c, Probe: {} }]");
         run.Step();
         Assert.Equal("a.create b.create a.start b.start a.frame b.frame", run.Heard("create", "start", "frame"));
 
@@ -23,7 +24,8 @@ public class LifecycleTests
         using var run = Probing.Run();
         run.Build("{ name: a, Probe: {} }");
         run.Step(60);
-        Assert.Equal((60, 50), (Probe.Calls(run.World).Count(call => call == "a.frame"), run.Heard("physics").Split(' ').Length));
+        var frames = Probe.Calls(run.World).Count(call => call == "a.frame");
+        Assert.Equal((60, 50), (frames, run.Heard("physics").Split(' ').Length));
 
         run.World.Time.Scale = 0;
         run.Step(60);
@@ -61,10 +63,12 @@ public class LifecycleTests
     public void MovingToAnotherParentKeepsThePlaceOnScreenAndACameraGivesWorldUnits()
     {
         using var run = Probing.Run();
-        var root = run.Build("objects: [{ name: a, at: [100, 50], size: 80 }, { name: b, at: [-200, 0], scale: 2, turn: 90 }, { name: world, Camera: { unit: 100 } }]");
+        var root = run.Build("objects: [{ name: a, at: [100, 50], size: 80 }, " +
+            "{ name: b, at: [-200, 0], scale: 2, turn: 90 }, { name: world, Camera: { unit: 100 } }]");
         var (moved, before) = (root.Find("a")!, root.Find("a")!.ScreenRect);
         moved.SetParent(root.Find("b")!);
-        Assert.True(Vector2.Distance(before.Min, moved.ScreenRect.Min) + Vector2.Distance(before.Max, moved.ScreenRect.Max) < 0.01f);
+        var after = moved.ScreenRect;
+        Assert.True(Vector2.Distance(before.Min, after.Min) + Vector2.Distance(before.Max, after.Max) < 0.01f);
 
         moved.SetParent(root.Find("world")!);
         Assert.True(Vector2.Distance(new Vector2(1, 0.5f), moved.Position) < 0.001f);

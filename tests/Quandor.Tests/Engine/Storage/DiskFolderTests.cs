@@ -64,7 +64,8 @@ public sealed class DiskFolderTests : IDisposable
         using var disk = new SmallDisk(kilobytes: 64);
         var folder = new DiskFolder(disk.Root, log);
         var lines = new CappedFile(folder, "events.jsonl", maxBytes: 1 << 20);
-        string Line(int number) => $$"""{"time":"2026-01-01T00:00:{{number:00}}","event":"Start","padding":"{{new string('x', 700)}}"}""";
+        string Line(int number) =>
+            $$"""{"time":"2026-01-01T00:00:{{number:00}}","event":"Start","padding":"{{new string('x', 700)}}"}""";
 
         lines.AppendLine(Line(0));
         disk.Fill();

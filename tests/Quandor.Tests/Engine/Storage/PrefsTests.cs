@@ -34,7 +34,8 @@ public class PrefsTests
         prefs.Flush();
 
         var next = Open();
-        Assert.Equal((int.MinValue, 0.1f, 2f), (next.GetInt("int"), next.GetFloat("float"), next.GetFloat("whole float")));
+        Assert.Equal(
+            (int.MinValue, 0.1f, 2f), (next.GetInt("int"), next.GetFloat("float"), next.GetFloat("whole float")));
         Assert.Equal("\"çok\"\n日本語", next.GetString("Gün"));
         Assert.False(next.HasKey("doomed"));
 
@@ -131,7 +132,8 @@ public class PrefsTests
         Assert.Contains("\"level\": 4", folder.Read("prefs.backup.json"));
 
         // The level is read, and found sound: the file was right, and now the backup agrees.
-        var (coins, level) = (prefs.GetInt("coins", 0, amount => amount >= 0), prefs.GetInt("level", 1, place => place >= 1));
+        var coins = prefs.GetInt("coins", 0, amount => amount >= 0);
+        var level = prefs.GetInt("level", 1, place => place >= 1);
         Assert.Equal((backup is int sound ? sound : 0, 5), (coins, level));
         if (backup is int) Assert.Contains("prefs.backup.json has 345", Assert.Single(logged));
         prefs.Flush();

@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Quandor.Tests.Engine.Storage;
 
-/// <summary>A disk of its own, a few pages in size, which a test can fill up and free again. Mounting it takes root.</summary>
+/// <summary>
+/// A disk of its own, a few pages in size, which a test can fill up and free again. Mounting it takes root.
+/// </summary>
 public sealed class SmallDisk : IDisposable
 {
     private readonly ScratchFolder mountPoint = new();

@@ -35,7 +35,8 @@ public class TemplateTests
     public void AFaultNamesItsFileItsLineAndTheName(string faulty, string name)
     {
         using var run = Probing.Run();
-        var error = Assert.Throws<TemplateException>(() => TemplateLibrary.Parse("Faulty.yaml", $"name: top\nobjects:\n  [{faulty}]").Check(run.World));
+        var error = Assert.Throws<TemplateException>(
+            () => TemplateLibrary.Parse("Faulty.yaml", $"name: top\nobjects:\n  [{faulty}]").Check(run.World));
         Assert.StartsWith("Faulty.yaml:3: ", error.Message);
         Assert.Contains(name, error.Message);
         Assert.DoesNotContain(run.World.Root.Children, child => child.IsActive);
@@ -58,13 +59,16 @@ public class TemplateTests
               - { name: friend }
             """);
         var (one, two) = (root.Find("one")!.Get<Needy>(), root.Find("two")!.Get<Needy>());
-        Assert.Equal((-100, Ease.Bounce, -20, Ease.Linear), (one.friend.LocalPosition.X, one.ease, two.friend.LocalPosition.X, two.ease));
+        Assert.Equal(
+            (-100, Ease.Bounce, -20, Ease.Linear),
+            (one.friend.LocalPosition.X, one.ease, two.friend.LocalPosition.X, two.ease));
         Assert.Equal(one.friend, Assert.Single(one.pictures).Object);
         Assert.Equal(root, root.Get<Needy>().friend.Parent);
     }
 
     [Theory]
-    [InlineData("use: verdict,", "use: verdict, name: trueEfect,", "'trueEfect' fills no field; did you mean Level3.trueEffect?")]
+    [InlineData("use: verdict,", "use: verdict, name: trueEfect,",
+        "'trueEfect' fills no field; did you mean Level3.trueEffect?")]
     [InlineData("hide: [speechBubble1,", "hide: [speechBuble1,", "there is no object 'speechBuble1'")]
     [InlineData("set: { hintText:", "set: { hintTxt:", "(Level3); did you mean hintText?")]
     public void TheCheckCatchesAMisspeltNameInALevel(string written, string misspelt, string fault)
@@ -85,5 +89,7 @@ public class TemplateTests
 
     [Fact]
     public void EveryShippedTemplateIsSound() =>
-        Assert.Empty(CheckCommand.AllFiles.Select(file => CheckCommand.Fault(Path.Combine(Repository.Root, "resources", file))).OfType<string>());
+        Assert.Empty(CheckCommand.AllFiles
+            .Select(file => CheckCommand.Fault(Path.Combine(Repository.Root, "resources", file)))
+            .OfType<string>());
 }

@@ -35,7 +35,8 @@ public sealed class LocalizationTests : IDisposable
         Write("Localization/de/menus.yaml", "No: Nein\nYes: [Ja]");
         localization.Language = "de";
 
-        Assert.StartsWith("Localization/de/menus.yaml:2:", Assert.Throws<InvalidDataException>(() => localization.Translate("No")).Message);
+        var error = Assert.Throws<InvalidDataException>(() => localization.Translate("No"));
+        Assert.StartsWith("Localization/de/menus.yaml:2:", error.Message);
     }
 
     [Fact]

@@ -14,7 +14,8 @@ public class TextLayoutTests
     [Theory]
     [InlineData("one two three four nine", "one two three four", TextAlign.Start, "one two three four|nine")]
     [InlineData("one two three four nine", "one two three four", TextAlign.Centre, "one two three|four nine")]
-    [InlineData("Oh my hat! It is so very empty", "Oh my hat! It is so very", TextAlign.Centre, "Oh my hat!|It is so very empty")]
+    [InlineData("Oh my hat! It is so very empty", "Oh my hat! It is so very", TextAlign.Centre,
+        "Oh my hat!|It is so very empty")]
     [InlineData("a\r\nb  \n\nc", "wide enough", TextAlign.Centre, "a|b|c")]
     [InlineData("ah oui !", "ah oui", TextAlign.Start, "ah|oui !")]
     [InlineData("a well-known", "a well-kno", TextAlign.Start, "a well-|known")]
@@ -34,7 +35,9 @@ public class TextLayoutTests
         Assert.False(layout.Overflows);
     }
 
-    /// <summary>Capitals stand for Hebrew letters, or Arabic ones, so that the cases can be read from left to right.</summary>
+    /// <summary>
+    /// Capitals stand for Hebrew letters, or Arabic ones, so that the cases can be read from left to right.
+    /// </summary>
     [Theory]
     [InlineData('א', "ABC DE!", "!ED CBA")]
     [InlineData('א', "go on, (now)!", "go on, (now)!")]
@@ -74,7 +77,8 @@ public class TextLayoutTests
     [Fact]
     public void EveryScriptFindsItsGlyphsOnAnyThread()
     {
-        string[] samples = ["İşğ ßñçœ łż ếữ", "Ёжик", "Ωμέγα", "مرحبًا", "שלום", "मुश्किल", "กระเป๋า", "帽子は空っぽ", "银行", "모자"];
+        string[] samples =
+            ["İşğ ßñçœ łż ếữ", "Ёжик", "Ωμέγα", "مرحبًا", "שלום", "मुश्किल", "กระเป๋า", "帽子は空っぽ", "银行", "모자"];
         Parallel.ForEach(samples, text =>
         {
             Assert.True(Fonts.Covers(text + "\n\u200B"), text);
@@ -84,7 +88,9 @@ public class TextLayoutTests
         });
 
         Assert.False(Fonts.Covers("a\U000E0FFF"));
-        Assert.NotSame(Lay("骨", Centred with { Language = "ja" }).Glyphs[0].Face, Lay("骨", Centred with { Language = "zh" }).Glyphs[0].Face);
+        Assert.NotSame(
+            Lay("骨", Centred with { Language = "ja" }).Glyphs[0].Face,
+            Lay("骨", Centred with { Language = "zh" }).Glyphs[0].Face);
     }
 
     [Fact]
@@ -145,7 +151,8 @@ public class TextLayoutTests
     [InlineData("श्कि")]
     [InlineData("ที่")]
     [InlineData("e\u0323\u0301")]
-    public void AClusterIsTypedWhole(string cluster) => Assert.Equal(InkedColumns(Lay(cluster), int.MaxValue), InkedColumns(Lay(cluster), 1));
+    public void AClusterIsTypedWhole(string cluster) =>
+        Assert.Equal(InkedColumns(Lay(cluster), int.MaxValue), InkedColumns(Lay(cluster), 1));
 
     [Fact]
     public void ALayoutLetGoByItsLabelStillDrawsForAScriptThatKeptIt()
@@ -174,7 +181,8 @@ public class TextLayoutTests
         void Draw() => layout.Draw(canvas, Colour.White, 0.5f, int.MaxValue, Colour.Black, 8);
     }
 
-    private static TextLayout Lay(string text, TextStyle? style = null, float width = Unbounded, float height = Unbounded) =>
+    private static TextLayout Lay(
+        string text, TextStyle? style = null, float width = Unbounded, float height = Unbounded) =>
         TextLayout.Create(Fonts, text, style ?? Centred, new Vector2(width, height));
 
     private static float WidthOf(string text) => Lay(text).Size.X;
@@ -182,7 +190,8 @@ public class TextLayoutTests
     /// <summary>The characters as they stand from left to right, with a bar between lines.</summary>
     private static string OnScreen(string text, TextLayout layout) => string.Join('|', layout.Glyphs
         .GroupBy(glyph => (int)(glyph.Position.Y / (1.2f * layout.FontSize)))
-        .Select(line => string.Concat(line.OrderBy(glyph => glyph.Position.X).Select(glyph => glyph.Source).Distinct().Select(i => text[i]))));
+        .Select(line => string.Concat(
+            line.OrderBy(glyph => glyph.Position.X).Select(glyph => glyph.Source).Distinct().Select(i => text[i]))));
 
     private static List<int> InkedColumns(TextLayout layout, int revealed)
     {
@@ -190,6 +199,7 @@ public class TextLayoutTests
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         layout.Draw(canvas, Colour.Black, 1, revealed, Colour.Clear, 0);
-        return [.. Enumerable.Range(0, bitmap.Width).Where(x => Enumerable.Range(0, bitmap.Height).Any(y => bitmap.GetPixel(x, y).Alpha > 0))];
+        bool Inked(int x) => Enumerable.Range(0, bitmap.Height).Any(y => bitmap.GetPixel(x, y).Alpha > 0);
+        return [.. Enumerable.Range(0, bitmap.Width).Where(Inked)];
     }
 }

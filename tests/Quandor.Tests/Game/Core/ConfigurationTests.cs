@@ -7,9 +7,11 @@ namespace Quandor.Tests.Game.Core;
 
 public sealed class ConfigurationTests
 {
-    private static readonly LevelOrderList Shipped = LevelOrderList.Parse(Repository.Assets.Resources.ReadText("Remote/LevelOrder.json"));
+    private static readonly LevelOrderList Shipped =
+        LevelOrderList.Parse(Repository.Assets.Resources.ReadText("Remote/LevelOrder.json"));
 
-    public static TheoryData<string> BadOrders => ["", "[]", "[{", "[1, 2]", """[{ "Id": "2" }]""", "short", "9999", "../Panels/Hint"];
+    public static TheoryData<string> BadOrders =>
+        ["", "[]", "[{", "[1, 2]", """[{ "Id": "2" }]""", "short", "9999", "../Panels/Hint"];
 
     [Theory]
     [InlineData("en", 1, "LevelOrder2")]
@@ -58,12 +60,14 @@ public sealed class ConfigurationTests
     private static GameRun LaunchWith(string key, string order, string language)
     {
         var remote = new Dictionary<string, string> { [key] = order };
-        return GameRun.Launch(new HeadlessHost { Device = { Language = language } }.WithSettings(new { remote })).AwaitLevel();
+        var host = new HeadlessHost { Device = { Language = language } };
+        return GameRun.Launch(host.WithSettings(new { remote })).AwaitLevel();
     }
 
     /// <summary>Level 2 at every place but the last, which has that level or is left out.</summary>
     private static string OrderEndingIn(string? last) => JsonSerializer.Serialize(
-        Enumerable.Repeat("2", Shipped.Count).Append(last).OfType<string>().Select((id, place) => new { order = $"{place}", Id = id, type = "Normal" }));
+        Enumerable.Repeat("2", Shipped.Count).Append(last).OfType<string>()
+            .Select((id, place) => new { order = $"{place}", Id = id, type = "Normal" }));
 
     private sealed class FailingService(Task<FetchResult> fetch) : IRemoteConfigService
     {

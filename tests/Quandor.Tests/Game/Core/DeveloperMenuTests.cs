@@ -54,7 +54,11 @@ public sealed class DeveloperMenuTests : IDisposable
     {
         run.OpenDeveloperMenu().Player.Tap("interfaceButton");
         Assert.False(run.Player.Sees("skipButton"));
-        foreach (var button in (string[])["interfaceButton", "videosButton", "closeButton", "skipButton"]) run.Player.Tap(button);
+        foreach (var button in (string[])["interfaceButton", "videosButton", "closeButton", "skipButton"])
+        {
+            run.Player.Tap(button);
+        }
+
         Assert.Equal(3, run.Game().orderNumber);
     }
 }

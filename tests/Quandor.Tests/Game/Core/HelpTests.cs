@@ -50,7 +50,9 @@ public sealed class HelpTests
         Assert.Equal(video ? 2 : 3, run.Game().orderNumber);
         if (video) run.WatchVideo();
 
-        Assert.Equal((3, 3, 1, left), (run.Game().VisibleNumber, run.Stored("BolumNo"), run.Stored("BolumSkipEdildi2"), run.Coins()));
+        Assert.Equal(
+            (3, 3, 1, left),
+            (run.Game().VisibleNumber, run.Stored("BolumNo"), run.Stored("BolumSkipEdildi2"), run.Coins()));
         Assert.True(run.Player.Sees("skipRewarded"));
     }
 
@@ -67,7 +69,8 @@ public sealed class HelpTests
     [Fact]
     public void OfflineASkipShowsTheNoticeAndTheLevelGoesOn()
     {
-        using var run = new HeadlessHost().WithSettings(new { Connectivity = new { probeUrl = "http://127.0.0.1/" } }).ResumeAt(2).Playing();
+        var offline = new HeadlessHost().WithSettings(new { Connectivity = new { probeUrl = "http://127.0.0.1/" } });
+        using var run = offline.ResumeAt(2).Playing();
         run.Host.Network.IsReachable = false;
         run.Player.Tap("skipButton");
         Assert.True(run.Shows("No internet connection"));
@@ -92,7 +95,8 @@ public sealed class HelpTests
         else run.Player.Tap("skipButton");
         run.Game().LevelCompated();
 
-        Assert.Equal((2, 3, 0, coins), (run.Game().id, run.Stored("BolumNo"), run.Stored("BolumSkipEdildi3"), run.Coins()));
+        Assert.Equal(
+            (2, 3, 0, coins), (run.Game().id, run.Stored("BolumNo"), run.Stored("BolumSkipEdildi3"), run.Coins()));
     }
 
     [Theory]
@@ -105,7 +109,8 @@ public sealed class HelpTests
         run.Playing().Player.Tap("skipButton");
 
         Assert.True(run.Map().mapCam.IsActive);
-        Assert.Equal((16, 100, false), (run.Stored("BolumNo"), run.Coins(), run.World.Prefs.HasKey("BolumSkipEdildi16")));
+        Assert.Equal(
+            (16, 100, false), (run.Stored("BolumNo"), run.Coins(), run.World.Prefs.HasKey("BolumSkipEdildi16")));
     }
 
     [Fact]
@@ -132,7 +137,8 @@ public sealed class HelpTests
 
     private static GameRun Resume(string language, int coins)
     {
-        var run = new HeadlessHost { Device = { Language = language } }.ResumeAt(2, prefs => prefs.SetInt("Puan", coins)).Playing();
+        var host = new HeadlessHost { Device = { Language = language } };
+        var run = host.ResumeAt(2, prefs => prefs.SetInt("Puan", coins)).Playing();
         run.WaitFor("a video to be ready", ApplovinMax.Instance.IsRewardedReady);
         return run;
     }

@@ -53,7 +53,8 @@ public sealed class ProgressTests
         run.Wait(5);
 
         using var again = run.Restart();
-        again.WaitFor("the map", () => again.World.Find<MapManager>()?.mapCam.IsActive == true && again.World.Find<SceneLoadingManager>() is null);
+        again.WaitFor("the map", () =>
+            again.World.Find<MapManager>()?.mapCam.IsActive == true && again.World.Find<SceneLoadingManager>() is null);
         again.Wait(5);
         Assert.Equal(("map", last + 1), (WhereIs(again), again.Stored("BolumNo")));
     }
@@ -91,7 +92,8 @@ public sealed class ProgressTests
         run.Game().NextLevel();
         run.WinLevel();
 
-        Assert.Equal([9, 5, 0, 0], ((string[])["BolumNo", "FAKE", "BolumSkipEdildi3", "BolumSkipEdildi4"]).Select(run.Stored));
+        Assert.Equal(
+            [9, 5, 0, 0], ((string[])["BolumNo", "FAKE", "BolumSkipEdildi3", "BolumSkipEdildi4"]).Select(run.Stored));
     }
 
     [Theory]

@@ -26,7 +26,8 @@ public sealed class QuestionnaireTests
             Assert.Equal(answers - 1, form.lineList.Count(Sight.CanBeSeen));
 
             // The card ends under the last answer, as far below it as it begins above the first.
-            var (card, first, last) = (form.answerCard.ScreenRect, form.buttonList[0].ScreenRect, form.buttonList[answers - 1].ScreenRect);
+            var card = form.answerCard.ScreenRect;
+            var (first, last) = (form.buttonList[0].ScreenRect, form.buttonList[answers - 1].ScreenRect);
             Assert.Equal(card.Max.Y - first.Max.Y, last.Min.Y - card.Min.Y, 1);
             Assert.True(form.nextButton.Object.ScreenRect.Max.Y < card.Min.Y);
             foreach (var button in (string[])["answer0", Answers[answers - 1], "nextButton"]) run.Player.Tap(button);
@@ -46,8 +47,12 @@ public sealed class QuestionnaireTests
         Assert.Equal(["DesignEvent_ChurnFormFtue"], Reported(run));
     }
 
-    private static GameRun Launch() => GameRun.Launch(new HeadlessHost().WithSettings(new { remote = new { newFTUE = true } })).Playing();
+    private static GameRun Launch() =>
+        GameRun.Launch(new HeadlessHost().WithSettings(new { remote = new { newFTUE = true } })).Playing();
 
     private static IEnumerable<string> Reported(GameRun run) =>
-        run.Events().Where(line => $"{line["service"]}" == "analytics").Select(line => $"{line["event"]}").Where(name => name.Contains("Form"));
+        run.Events()
+            .Where(line => $"{line["service"]}" == "analytics")
+            .Select(line => $"{line["event"]}")
+            .Where(name => name.Contains("Form"));
 }

@@ -23,7 +23,10 @@ public sealed class SoundTests
         Assert.Equal("OFF", again.World.Prefs.GetString(key));
         Assert.Equal(
             (key != "SoundPrefs", key != "MusicPrefs", key != "VibrationPrefs"),
-            (Sound.buttonVoiceSource.IsPlaying, Sound.gameMusicVoiceSource.IsPlaying, VibrationManager.Instance.isVibration));
+            (
+                Sound.buttonVoiceSource.IsPlaying,
+                Sound.gameMusicVoiceSource.IsPlaying,
+                VibrationManager.Instance.isVibration));
     }
 
     [Theory]
@@ -51,6 +54,8 @@ public sealed class SoundTests
         Assert.Equal(["gameMusicVoiceSource"], Loops());
 
         static IEnumerable<string> Loops() =>
-            Sound.Object.GetAllInChildren<AudioSource>().Where(source => source.Loop && source.IsPlaying).Select(source => source.Object.Name);
+            Sound.Object.GetAllInChildren<AudioSource>()
+                .Where(source => source.Loop && source.IsPlaying)
+                .Select(source => source.Object.Name);
     }
 }

@@ -13,7 +13,8 @@ public sealed class UtilityTests : IDisposable
     [Fact]
     public void TheFirstSingletonStaysAndOneIsMadeWhenThereIsNone()
     {
-        var scene = run.Build("objects: [{ name: first, script: VibrationManager }, { name: second, script: VibrationManager }]");
+        var scene = run.Build(
+            "objects: [{ name: first, script: VibrationManager }, { name: second, script: VibrationManager }]");
         Assert.Equal("first", VibrationManager.Instance.Object.Name);
         Assert.Null(scene.Find("second"));
 
@@ -25,7 +26,9 @@ public sealed class UtilityTests : IDisposable
     [Fact]
     public void ThePagerTurnsOnlyForALongDrag()
     {
-        var pages = run.Build("{ size: [1000, 400], objects: [{ name: pages, size: [5000, 400], corner: 1, SliderScript: {} }] }").Find("pages")!;
+        var pages = run.Build(
+            "{ size: [1000, 400], objects: [{ name: pages, size: [5000, 400], corner: 1, SliderScript: {} }] }")
+            .Find("pages")!;
         foreach (var (drag, rest) in new[] { (-150, 0), (-250, -1000), (-250, -2000), (250, -1000) })
         {
             run.Player.Drag(Screen.Centre, Screen.Centre + new Vector2(drag, 60));
@@ -46,7 +49,8 @@ public sealed class UtilityTests : IDisposable
     public void ARepeatedCallCountsItselfAndStops()
     {
         var calls = new List<(int, double)>();
-        run.Build("ForceRemoteConfig: {}").Get<ForceRemoteConfig>().SuperInvoke(call => calls.Add((call, Math.Round(run.World.Time.Now))), 1, 2, 3);
+        run.Build("ForceRemoteConfig: {}").Get<ForceRemoteConfig>()
+            .SuperInvoke(call => calls.Add((call, Math.Round(run.World.Time.Now))), 1, 2, 3);
         run.Wait(10);
         Assert.Equal([(1, 1), (2, 3), (3, 5)], calls);
     }
@@ -83,6 +87,7 @@ public sealed class UtilityTests : IDisposable
         (pairs["d"], pairs["b"]) = (4, 5);
         Assert.Equal([5, 3, 4], pairs.Values);
         Assert.Throws<ArgumentException>(() => pairs.Add("a", 6));
-        Assert.Throws<ArgumentOutOfRangeException>("arrayIndex", () => pairs.CopyTo(new KeyValuePair<string, int>[3], 1));
+        Assert.Throws<ArgumentOutOfRangeException>(
+            "arrayIndex", () => pairs.CopyTo(new KeyValuePair<string, int>[3], 1));
     }
 }

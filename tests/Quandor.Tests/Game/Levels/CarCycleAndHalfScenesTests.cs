@@ -3,7 +3,9 @@ using Quandor.Playtest;
 
 namespace Quandor.Tests.Game.Levels;
 
-/// <summary>The traffic of the lollipop level, the two floors of the plug level, and the parts that show before an ending.</summary>
+/// <summary>
+/// The traffic of the lollipop level, the two floors of the plug level, and the parts that show before an ending.
+/// </summary>
 public class CarCycleAndHalfScenesTests
 {
     [Fact]

@@ -4,20 +4,31 @@ using Quandor.Playtest;
 
 namespace Quandor.Tests.Game.Levels;
 
-/// <summary>Each kind of evidence, named "it", against the input that finds it and the input that falls just short.</summary>
+/// <summary>
+/// Each kind of evidence, named "it", against the input that finds it and the input that falls just short.
+/// </summary>
 public class EvidenceTests
 {
-    private const string Cat = "name: it, art: cat", Stages = "objects: [{ name: a }, { name: b }, { name: c }], click: Clicked";
-    private const string Hammer = "{ name: tool, use: draggable, art: hammer, at: [-400, 0], nest: it, sourceObj: true, Collider: { channel: three-d } }, " +
+    private const string Cat = "name: it, art: cat";
+    private const string Stages = "objects: [{ name: a }, { name: b }, { name: c }], click: Clicked";
+    private const string Hammer =
+        "{ name: tool, use: draggable, art: hammer, at: [-400, 0], nest: it, sourceObj: true, " +
+        "Collider: { channel: three-d } }, " +
         "{ name: it, use: target, size: 100, objectToTouch: true, touchCount: 3, Collider: { channel: three-d } }";
-    private const string Swiped = $"{{ {Cat}, SwipeObjectScript: {{ xAxis: true, toRight: true, rightTarget: away }} }}, {{ name: away, at: [900, 0] }}";
-    private const string Pair = "{ name: it, art: cat, at: [-250, 0], InterlockingDrag: { obj1: it, obj2: other, xAxis: true, zoom: true } }, " +
-        "{ name: other, art: dog, at: [250, 0], InterlockingDrag: { obj1: it, obj2: other, xAxis: true, zoom: true } }";
+    private const string Swiped =
+        $"{{ {Cat}, SwipeObjectScript: {{ xAxis: true, toRight: true, rightTarget: away }} }}, " +
+        "{ name: away, at: [900, 0] }";
+    private const string Interlocked = "InterlockingDrag: { obj1: it, obj2: other, xAxis: true, zoom: true }";
+    private const string Pair =
+        $"{{ name: it, art: cat, at: [-250, 0], {Interlocked} }}, " +
+        $"{{ name: other, art: dog, at: [250, 0], {Interlocked} }}";
 
     [Theory]
-    [InlineData($"{{ {Cat}, NClickProof: {{ willAppearList: [a, b, c], showFirstState: true }}, {Stages} }}", "tap it", "tap it 3")]
+    [InlineData($"{{ {Cat}, NClickProof: {{ willAppearList: [a, b, c], showFirstState: true }}, {Stages} }}",
+        "tap it", "tap it 3")]
     [InlineData($"{{ {Cat}, NClickProofWithAlpha: {{}}, click: Clicked }}", "tap it 2", "tap it")]
-    [InlineData($"{{ {Cat}, NClickProofWithSpawnObject: {{ spawnList: [{{ art: egg }}] }}, click: Tiklandi }}", "tap it 4", "tap it")]
+    [InlineData($"{{ {Cat}, NClickProofWithSpawnObject: {{ spawnList: [{{ art: egg }}] }}, click: Tiklandi }}",
+        "tap it 4", "tap it")]
     [InlineData($"{{ {Cat}, HoldIt: {{}} }}", "hold it 4.3; hold it 1", "hold it 4.6")]
     [InlineData($"{{ {Cat}, use: movable, in: ~ }}", "drag it 170,0; drag it 170,0", "drag it 0,190")]
     [InlineData($"{{ {Cat}, use: cover, size: 500, in: ~ }}", "drag it 200,0", "rub it")]

@@ -23,7 +23,8 @@ public class FateTests
         Assert.True(glow.IsActive);
         Assert.Equal(place, glow.ScreenPosition, new Vector2Comparer());
         Assert.False(button.Get<Button>().Interactable);
-        Assert.All(buttons.OfType<SceneObject>().Where(other => other != button), other => Assert.True(other.Get<Button>().Interactable));
+        var others = buttons.OfType<SceneObject>().Where(other => other != button);
+        Assert.All(others, other => Assert.True(other.Get<Button>().Interactable));
 
         run.Wait(0.3f);
         Assert.All(glows.OfType<SceneObject>(), rested => Assert.Equal(Vector2.Zero, rested.LocalScale));

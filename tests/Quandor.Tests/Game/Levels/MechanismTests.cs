@@ -18,13 +18,16 @@ public class MechanismTests
 
         run.WaitFor("the win", () =>
         {
-            Assert.False(run.Game().levelStart && run.World.Find<TrueOrFalsePanel>() is not null, "the wrong-answer banner was shown");
+            var banner = run.World.Find<TrueOrFalsePanel>() is not null;
+            Assert.False(run.Game().levelStart && banner, "the wrong-answer banner was shown");
             return !run.Game().levelStart;
         });
         run.Wait(1.5f);
 
         Assert.True(level.winText.IsShown);
-        Assert.DoesNotContain([level.failText, level.lastShotText, level.text3_2, level.goalPostPos2, level.speechText1], part => part.IsShown);
+        Assert.DoesNotContain(
+            [level.failText, level.lastShotText, level.text3_2, level.goalPostPos2, level.speechText1],
+            part => part.IsShown);
     }
 
     [Theory]
@@ -65,7 +68,8 @@ public class MechanismTests
         for (var frame = 0; frame < 3 * 60; frame++)
         {
             run.Wait(1f / 60);
-            Assert.False(run.World.Find<TrueOrFalsePanel>()?.wrong.IsShown ?? false, "the wrong-answer banner was shown after the win");
+            var wrong = run.World.Find<TrueOrFalsePanel>()?.wrong.IsShown ?? false;
+            Assert.False(wrong, "the wrong-answer banner was shown after the win");
         }
     }
 

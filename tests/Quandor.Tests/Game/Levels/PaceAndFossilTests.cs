@@ -3,7 +3,9 @@ using Quandor.Playtest;
 
 namespace Quandor.Tests.Game.Levels;
 
-/// <summary>The cycling club's pace, drawn anew round Gran each time, and a fossil that waits for every one of its bones.</summary>
+/// <summary>
+/// The cycling club's pace, drawn anew round Gran each time, and a fossil that waits for every one of its bones.
+/// </summary>
 public class PaceAndFossilTests
 {
     [Fact]

@@ -32,12 +32,14 @@ public class StrictPlayerTests
             "a right answer on a timer" => ["tap wrong"],
             _ => null,
         };
-        var failure = Assert.Throws<PlaytestException>(() => PlayCommand.Solve(level, () => new HeadlessHost(), run => Break(run, fault), ways));
+        var failure = Assert.Throws<PlaytestException>(
+            () => PlayCommand.Solve(level, () => new HeadlessHost(), run => Break(run, fault), ways));
         Assert.Contains(why, failure.Message);
     }
 
     [Fact]
-    public void AnUnbrokenLevelPasses() => PlayCommand.Solve(15, () => new HeadlessHost(), run => Break(run, "nothing"));
+    public void AnUnbrokenLevelPasses() =>
+        PlayCommand.Solve(15, () => new HeadlessHost(), run => Break(run, "nothing"));
 
     private static void Break(GameRun run, string fault)
     {
@@ -58,8 +60,12 @@ public class StrictPlayerTests
                 Named("controlFall").Size = new Vector2(16, 70);
                 Named("feet").Size = new Vector2(16, 120);
                 break;
-            case "a second level-end panel": AfterTheWin(run, 3, () => UiManager.Instance.ShowLevelEnd("Again!")); break;
-            case "a wrong answer after the win": AfterTheWin(run, 1, () => UiManager.Instance.ShowTrueOrFalse(false)); break;
+            case "a second level-end panel":
+                AfterTheWin(run, 3, () => UiManager.Instance.ShowLevelEnd("Again!"));
+                break;
+            case "a wrong answer after the win":
+                AfterTheWin(run, 1, () => UiManager.Instance.ShowTrueOrFalse(false));
+                break;
             case "a second completion": AfterTheWin(run, 1, run.Game().LevelCompated); break;
         }
     }
@@ -71,9 +77,11 @@ public class StrictPlayerTests
         board.Position = target.ScreenRect.Centre;
     }
 
-    private static void AfterInputOpens(GameRun run, float seconds, Action act) => When(run, () => run.Game().levelStart, seconds, act);
+    private static void AfterInputOpens(GameRun run, float seconds, Action act) =>
+        When(run, () => run.Game().levelStart, seconds, act);
 
-    private static void AfterTheWin(GameRun run, float seconds, Action act) => When(run, () => run.Game().IsLevelOver, seconds, act);
+    private static void AfterTheWin(GameRun run, float seconds, Action act) =>
+        When(run, () => run.Game().IsLevelOver, seconds, act);
 
     private static void When(GameRun run, Func<bool> condition, float seconds, Action act)
     {

@@ -14,7 +14,8 @@ public class TimingTests
     [InlineData(438, "move btnMan; near mat manPos1 900", "tap btnMan")]
     public void AMoveThatMustBeTimedLeavesAPersonEnoughTime(int level, string cue, string move)
     {
-        var window = Enumerable.Range(0, 25).Select(ticks => Wins(level, FormattableString.Invariant($"{cue}; wait {ticks * Tick}; {move}")))
+        var window = Enumerable.Range(0, 25)
+            .Select(ticks => Wins(level, FormattableString.Invariant($"{cue}; wait {ticks * Tick}; {move}")))
             .SkipWhile(won => !won).TakeWhile(won => won).Count();
         Assert.InRange((window - 1) * Tick, HumanWindow, 2);
     }

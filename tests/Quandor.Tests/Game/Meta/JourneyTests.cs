@@ -15,7 +15,8 @@ public sealed class JourneyTests
     {
         var newFlow = switches.Contains("NewLevelFlow");
         var run = GameRun.Launch(Scenes.HostWith([.. switches, "BonusLevel"])).AwaitLevel();
-        run.Stepped += () => Assert.True(run.OpenPanels().Count(panel => panel is not SpinPanel and not LevelEndPanel) <= 1, "two panels are up");
+        run.Stepped += () => Assert.True(
+            run.OpenPanels().Count(panel => panel is not SpinPanel and not LevelEndPanel) <= 1, "two panels are up");
         var balance = 100;
         void Expect(int gain) => Assert.Equal(balance += gain, run.Coins());
         void PlayTo(int order)

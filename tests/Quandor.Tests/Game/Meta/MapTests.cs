@@ -34,12 +34,21 @@ public sealed class MapTests
         using var run = Scenes.HostWith().ResumeAt(20, prefs => prefs.DeleteKey("SpecialShowed"));
         run.Host.Clock.Advance(TimeSpan.FromDays(1));
         List<Type> seen = [];
-        run.Stepped += () => seen.AddRange(run.OpenPanels().SingleOrDefault()?.GetType() is { } type && type != seen.LastOrDefault() ? [type] : []);
+        run.Stepped += () =>
+        {
+            var type = run.OpenPanels().SingleOrDefault()?.GetType();
+            if (type is not null && type != seen.LastOrDefault()) seen.Add(type);
+        };
 
         run.Finish().GoToNextLevel();
         run.Wait(3);
 
-        Assert.Equal([typeof(LevelEndPanel), typeof(BonusPanel), typeof(SpecialLevelPanel), typeof(GodPanel), typeof(GiftBoxPanel), typeof(PlayPanel)], seen);
+        Assert.Equal(
+            [
+                typeof(LevelEndPanel), typeof(BonusPanel), typeof(SpecialLevelPanel),
+                typeof(GodPanel), typeof(GiftBoxPanel), typeof(PlayPanel),
+            ],
+            seen);
         Assert.Equal((0, 0), (run.OpenPanels().Count, run.Stored("Sandik20")));
     }
 
@@ -53,7 +62,9 @@ public sealed class MapTests
         (remote.updateAvialble, remote.showUpdatePanel, remote.updateMandatory) = (true, true, mandatory);
         run.GoToMap().AwaitPanel<UpdatePanel>();
         run.Player.Tap("updateButton");
-        Assert.Equal((Settings.Instance.URL(), !mandatory), (run.Host.Device.OpenedLinks.Single(), run.Player.CanPress("closeButton")));
+        Assert.Equal(
+            (Settings.Instance.URL(), !mandatory),
+            (run.Host.Device.OpenedLinks.Single(), run.Player.CanPress("closeButton")));
         if (mandatory) return;
 
         run.GoToNextLevel();
@@ -95,7 +106,9 @@ public sealed class MapTests
     [Fact]
     public void APointerLeadsBackToAGiftUntilItIsOpened()
     {
-        using var run = Scenes.HostWith().ResumeAt(19, prefs => Array.ForEach(["Odul12", "Odul17", "Sandik10"], key => prefs.SetInt(key, 1))).ToBareMap();
+        using var run = Scenes.HostWith()
+            .ResumeAt(19, prefs => Array.ForEach(["Odul12", "Odul17", "Sandik10"], key => prefs.SetInt(key, 1)))
+            .ToBareMap();
         Assert.False(run.Player.CanPress("giftBoxCursor"));
         run.Player.Tap("giftCursor");
         run.AwaitStillMap();
@@ -131,7 +144,8 @@ public sealed class MapTests
             Assert.Equal(levels * 192 + 300 + 200, run.Map().scrollView.content.Size.Y);
 
             // One statue for each bracket, and one on the spare piece above the last.
-            Assert.Equal(levels / MapManager.bracketCount + 1, run.Map().piecesContainer.GetAllInChildren<GodScript>(hiddenToo: true).Count());
+            var statues = run.Map().piecesContainer.GetAllInChildren<GodScript>(hiddenToo: true).Count();
+            Assert.Equal(levels / MapManager.bracketCount + 1, statues);
             return run.Map().mapCam.Descendants().Count;
         }
 

@@ -23,7 +23,8 @@ public sealed class PanelOpeningTests
         Assert.IsType(opens, run.TopPanel());
         Assert.Equal("en", run.World.Localization.Language);
         Assert.Empty(run.Host.Device.OpenedLinks);
-        Assert.DoesNotContain(run.Logged.Skip(logged), entry => entry.Message.Contains("store", StringComparison.OrdinalIgnoreCase));
+        Assert.DoesNotContain(
+            run.Logged.Skip(logged), entry => entry.Message.Contains("store", StringComparison.OrdinalIgnoreCase));
     }
 
     [Fact]
@@ -31,7 +32,8 @@ public sealed class PanelOpeningTests
     {
         using var run = Scenes.HostWith().ResumeAt(3);
         UiManager.Instance.ShowSpin();
-        // Past its animation, but not yet past the half second in which a click can still have been meant for what was there.
+        // Past its animation, but not yet past the half second in
+        // which a click can still have been meant for what was there.
         run.Wait(0.35f);
         run.Player.MoveTo(run.World.Root.Named("spinButton").Single().ScreenPosition, speed: 1e6f);
         Click(run, downFrames: 2, upFrames: 2);

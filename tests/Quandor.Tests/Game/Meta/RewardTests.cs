@@ -55,7 +55,9 @@ public sealed class RewardTests
     [InlineData(14, false, false)]
     public void TheWheelComesOnceAfterEveryFifthOfTen(int order, bool seenBefore, bool opens)
     {
-        using var run = Scenes.HostWith().ResumeAt(order, prefs => prefs.SetInt(seenBefore ? "SansCarki16" : "SansCarki6", 1)).Finish();
+        using var run = Scenes.HostWith()
+            .ResumeAt(order, prefs => prefs.SetInt(seenBefore ? "SansCarki16" : "SansCarki6", 1))
+            .Finish();
         Assert.Equal(opens, run.TopPanel() is SpinPanel);
     }
 
@@ -93,7 +95,8 @@ public sealed class RewardTests
     [InlineData(false, 20, false)]
     public void TheLevelEndBarFillsOnlyTheFirstTime(bool playedBefore, int reached, bool fills)
     {
-        using var run = Scenes.HostWith().ResumeAt(reached, prefs => prefs.SetInt(playedBefore ? "13Oynandi" : "12Oynandi", 1));
+        using var run =
+            Scenes.HostWith().ResumeAt(reached, prefs => prefs.SetInt(playedBefore ? "13Oynandi" : "12Oynandi", 1));
         run.Game().ChooseOrder(13);
         run.Game().LoadLevel(special: false, 0, bonus: false);
         run.Finish().Player.Reach("nextButton");

@@ -20,7 +20,8 @@ internal static class Scenes
     public static HeadlessHost HostWith(params string[] switches)
     {
         var host = new HeadlessHost();
-        var remote = ((string[])["NewLevelFlow", "BonusLevel", "specialLevelNewFlow"]).ToDictionary(name => name, switches.Contains);
+        var remote = ((string[])["NewLevelFlow", "BonusLevel", "specialLevelNewFlow"])
+            .ToDictionary(name => name, switches.Contains);
         host.Data.Write("settings.json", JsonSerializer.Serialize(new { remote }));
         return host;
     }
@@ -49,7 +50,8 @@ internal static class Scenes
         run.WatchVideo();
         run.WaitFor("the wheel to start", () => wheel.Find("spin")!.Get<Animator>().IsPlaying);
         run.WaitFor("the wheel to stop", () => !wheel.Find("spin")!.Get<Animator>().IsPlaying);
-        var prize = wheel.Named("prize").MinBy(segment => (segment.ScreenPosition - wheel.Find("pin")!.ScreenPosition).Length())!;
+        var pin = wheel.Find("pin")!.ScreenPosition;
+        var prize = wheel.Named("prize").MinBy(segment => (segment.ScreenPosition - pin).Length())!;
         run.Wait(1);
         return int.Parse(prize.TryGet<Label>()?.Text ?? "0");
     }

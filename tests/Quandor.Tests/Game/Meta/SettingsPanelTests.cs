@@ -16,7 +16,8 @@ public sealed class SettingsPanelTests
     {
         var host = new HeadlessHost { Device = { Language = system } };
         using var run = host.ResumeAt(3, stored is null ? null : prefs => prefs.SetString("GameLanguage", stored));
-        Assert.Equal((expected, expected), (run.World.Localization.Language, run.World.Prefs.GetString("GameLanguage")));
+        Assert.Equal(
+            (expected, expected), (run.World.Localization.Language, run.World.Prefs.GetString("GameLanguage")));
     }
 
     [Fact]
@@ -38,10 +39,16 @@ public sealed class SettingsPanelTests
     public void SwitchesAreStoredAndSharingPaysOnceEvenIfThePanelIsClosed()
     {
         using var run = Scenes.HostWith().ResumeAt(3);
-        foreach (var button in (string[])["settingsButton", "musicButton", "shareButton", "shareButton", "closeButton"]) run.Player.Tap(button);
+        foreach (var button in (string[])["settingsButton", "musicButton", "shareButton", "shareButton", "closeButton"])
+        {
+            run.Player.Tap(button);
+        }
+
         run.Wait(3);
 
-        Assert.Equal((150, "OFF", "ON"), (run.Coins(), run.World.Prefs.GetString("MusicPrefs"), run.World.Prefs.GetString("SoundPrefs", "ON")));
+        var prefs = run.World.Prefs;
+        Assert.Equal(
+            (150, "OFF", "ON"), (run.Coins(), prefs.GetString("MusicPrefs"), prefs.GetString("SoundPrefs", "ON")));
         Assert.Contains(AppInfo.Id, run.Host.Device.Clipboard);
         Assert.False(UiManager.Instance.somePanelOpen);
     }
@@ -68,6 +75,7 @@ public sealed class SettingsPanelTests
             run.Host.Clock.LocalOffset = TimeSpan.Zero;
         }
 
-        Assert.Equal(reminders, run.Host.Device.Notifications.Count(reminder => reminder.Delay == TimeSpan.FromHours(1)));
+        Assert.Equal(
+            reminders, run.Host.Device.Notifications.Count(reminder => reminder.Delay == TimeSpan.FromHours(1)));
     }
 }

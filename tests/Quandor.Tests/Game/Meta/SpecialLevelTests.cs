@@ -30,7 +30,8 @@ public sealed class SpecialLevelTests
     [Fact]
     public void UnderTheNewFlowTheListComesBackAndAVideoUnlocksTheNext()
     {
-        using var run = Scenes.HostWith("specialLevelNewFlow").ResumeAt(8, prefs => prefs.DeleteKey("SpecialShowed")).GoToMap();
+        using var run =
+            Scenes.HostWith("specialLevelNewFlow").ResumeAt(8, prefs => prefs.DeleteKey("SpecialShowed")).GoToMap();
         run.Player.Tap("special4");
         run.AwaitLevel().Finish().Player.Tap("nextButton");
         run.AwaitPanel<SpecialLevelPanel>();

@@ -48,7 +48,9 @@ public sealed class TimerTests
     {
         using var run = Scenes.HostWith().ResumeAt(3, prefs =>
         {
-            Array.ForEach(["GunlukBonusZamanSayaci", "GunlukSpecialZamanSayaci", "ClockOffset", "ClockLastSeen"], key => prefs.SetString(key, stored));
+            Array.ForEach(
+                ["GunlukBonusZamanSayaci", "GunlukSpecialZamanSayaci", "ClockOffset", "ClockLastSeen"],
+                key => prefs.SetString(key, stored));
             prefs.SetInt("SpecialHafta", 2);
         });
 

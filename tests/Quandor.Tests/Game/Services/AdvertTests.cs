@@ -55,7 +55,8 @@ public sealed class AdvertTests
     [Fact]
     public void FailedLoadsAreRetriedEverMoreSlowly()
     {
-        using var run = Sdk.Launch("""{ "LocalAdsSettings": { "failToLoad": ["Rewarded"], "loadSeconds": 0 } }""").Ready();
+        using var run =
+            Sdk.Launch("""{ "LocalAdsSettings": { "failToLoad": ["Rewarded"], "loadSeconds": 0 } }""").Ready();
         List<int> failures = [];
         KXMediation.Callbacks.OnRewardedAdFailedToLoad += () => failures.Add((int)run.World.Time.Now);
 
@@ -74,7 +75,9 @@ public sealed class AdvertTests
         run.Playing().Game().SettingsToMapProcess();
         run.Wait(2);
 
-        Assert.All(["houseBanner", "houseJingle", "houseVideo", "crossPromo", "consoleButton"], name => Assert.False(run.Player.Sees(name), name));
+        Assert.All(
+            ["houseBanner", "houseJingle", "houseVideo", "crossPromo", "consoleButton"],
+            name => Assert.False(run.Player.Sees(name), name));
         Assert.True(SoundManager.Instance.isGameMusicOn);
         Assert.DoesNotContain(run.Logged, entry => entry.Kind == LogKind.Warning);
     }
@@ -109,7 +112,9 @@ public sealed class AdvertTests
     [Fact]
     public void AnAudioAdWaitsForItsShareOfInterstitialsAndStopsAtTheCap()
     {
-        using var run = Sdk.Launch($$"""{ "remote": { "AudioAds": 2, "AudioMobInterRule": 2, "MaxAudioAds": 1 }, {{Interstitials[1..]}}""").Playing();
+        using var run = Sdk.Launch($$"""
+            { "remote": { "AudioAds": 2, "AudioMobInterRule": 2, "MaxAudioAds": 1 }, {{Interstitials[1..]}}
+            """).Playing();
 
         var played = Enumerable.Range(0, 6).Select(_ =>
         {
@@ -127,7 +132,9 @@ public sealed class AdvertTests
     [Fact]
     public void AModuleThatIsSwitchedOffHoldsNobodyUpAndASilentOneFailsItsParent()
     {
-        using var run = Sdk.Launch("""{ "remote": { "KXGameAnalytics": 0, "KXMMP": false }, "KXAmazonSettings": { "androidAppID": "" } }""").Ready();
+        using var run = Sdk.Launch("""
+            { "remote": { "KXGameAnalytics": 0, "KXMMP": false }, "KXAmazonSettings": { "androidAppID": "" } }
+            """).Ready();
 
         Assert.InRange(KXMain.Instance.TimeForInitialization, 3, 3.5f);
         Assert.True(KXAnalyticsManager.Instance.IsInitialized());
@@ -154,7 +161,9 @@ public sealed class AdvertTests
     [Fact]
     public void AttributionSendsEachMilestoneOnceAndAddsUpRevenue()
     {
-        var run = Sdk.Launch("""{ "remote": { "RevenueEventFrequency": 2, "RevenueAmountMultiplier": 2, "RevenueAmountIncrementer": 500 } }""").Ready();
+        var run = Sdk.Launch("""
+            { "remote": { "RevenueEventFrequency": 2, "RevenueAmountMultiplier": 2, "RevenueAmountIncrementer": 500 } }
+            """).Ready();
         foreach (var days in new[] { 2, 1, 0 })
         {
             AdjustEvents.Instance.SendAdjustEvent(EventType.End, 7, "Level_007_End");
@@ -170,10 +179,13 @@ public sealed class AdvertTests
 
         AdjustEvents.Instance.AdjustECPMEvents("adj-ecpm", 2500);
         var events = run.Events();
-        Assert.All(["adj-end-7", "adj-special-help-400", "adj-day-3", "adj-videos-3"], name => Assert.Single(events.Named(name)));
+        Assert.All(
+            ["adj-end-7", "adj-special-help-400", "adj-day-3", "adj-videos-3"],
+            name => Assert.Single(events.Named(name)));
         Assert.Empty(events.Named("adj-day-1"));
         Assert.Equal(0.025, (double)Assert.Single(events.Named("adj-ecpm"))["fields"]!["revenue"]!, 6);
-        Assert.Equal(2 * 0.024 + 0.005, (double)Assert.Single(events.Named("applovin_max_sdk_aggregated"))["fields"]!["revenue"]!, 6);
+        var aggregated = Assert.Single(events.Named("applovin_max_sdk_aggregated"));
+        Assert.Equal(2 * 0.024 + 0.005, (double)aggregated["fields"]!["revenue"]!, 6);
     }
 
     [Theory]
@@ -184,7 +196,8 @@ public sealed class AdvertTests
     public void AnUpdateIsAskedForOnlyWhenANewerVersionIsNamed(string wanted, bool asked)
     {
         var host = new HeadlessHost { Device = new() { AppVersion = "1.4.2" } };
-        using var run = GameRun.Launch(host.WithSettings($$"""{ "remote": { "KXVersionToBeUpdated": "{{wanted}}" } }""")).Ready();
+        using var run =
+            GameRun.Launch(host.WithSettings($$"""{ "remote": { "KXVersionToBeUpdated": "{{wanted}}" } }""")).Ready();
 
         Assert.Equal(asked, run.Player.Sees("storeButton"));
     }

@@ -13,7 +13,8 @@ public sealed class AudioAdTests
     [InlineData(1, 2, "AudioMob")]
     public void TheChosenNetworkPlaysAndCanBeSkippedAfterFiveSeconds(int main, int backfill, string network)
     {
-        using var run = Sdk.Launch($$"""{ "remote": { "AudioAds": {{main}}, "AudioAdsBackfill": {{backfill}} } }""").Playing();
+        using var run =
+            Sdk.Launch($$"""{ "remote": { "AudioAds": {{main}}, "AudioAdsBackfill": {{backfill}} } }""").Playing();
         KXAudioAds.PlaySkippableAd(useImage: true, skipCountdown: 10);
         run.Wait(4.5f);
         Assert.False(run.Player.Sees("skipAd"));
@@ -22,7 +23,8 @@ public sealed class AudioAdTests
         run.Player.Tap("skipAd");
         Assert.Equal(
             [$"AudioAdPlayRequested_{network}", $"AudioAdStarted_{network}", $"AudioAdCompleted_{network}"],
-            run.Events().Select(line => (string)line["event"]!).Where(name => name.StartsWith("AudioAd") && name.Contains('_')));
+            run.Events().Select(line => (string)line["event"]!)
+                .Where(name => name.StartsWith("AudioAd") && name.Contains('_')));
     }
 
     [Fact]

@@ -8,7 +8,8 @@ namespace Quandor.Tests.Game.Services;
 /// <summary>The SDK's parts that the shipped scenes never call on, each in a fixture.</summary>
 public sealed class ComponentTests
 {
-    private const string AnalyticsSwitch = "{ name: tracking, use: toggle, order: 1000, KXAnalyticsTrackingButton: {} }";
+    private const string AnalyticsSwitch =
+        "{ name: tracking, use: toggle, order: 1000, KXAnalyticsTrackingButton: {} }";
 
     [Fact]
     public void ALoadingScreenFollowsTheModulesAndClosesWithTheLast()
@@ -42,7 +43,8 @@ public sealed class ComponentTests
         List<NotificationKX> pending = [new(9, "Stale", "", 0, 0, 0, "old")];
         KXNotification.Callbacks.RemoveAllNotifs += pending.Clear;
         KXNotification.Callbacks.TimeIntervalNotifs += (notification, _) => pending.Add(notification);
-        run.Build("""KXNotificationCSV: { notifsCsvFile: "1,A,a,1,0,0,day\r\n2,B,b,2,0,0,day\r\nshort\r\n3,C,\"c\",x,5,6,week\r\n" }""");
+        var csv = """ "1,A,a,1,0,0,day\r\n2,B,b,2,0,0,day\r\nshort\r\n3,C,\"c\",x,5,6,week\r\n" """;
+        run.Build($"KXNotificationCSV: {{ notifsCsvFile: {csv} }}");
         run.Step();
         Assert.Equal(["day", "week"], pending.Select(notification => notification.category));
         Assert.Equal(new NotificationKX(3, "C", "c", 0, 5, 6, "week"), pending[1]);
@@ -78,14 +80,16 @@ public sealed class ComponentTests
     {
         using var run = Sdk.Launch("""{ "remote": { "InGameAds": 1, "InGameAdsBackfill": 2 } }""").Ready();
         var network = new SceneObject("network", run.World.Root).Add<Billboards>();
-        var places = run.Build("{ script: KXIGAdPlacementWithRemoteConfig, objects: [{ name: advertyPlacement }, { name: anzuPlacement }] }").Children;
+        var places = run.Build("{ script: KXIGAdPlacementWithRemoteConfig, " +
+            "objects: [{ name: advertyPlacement }, { name: anzuPlacement }] }").Children;
         run.Step();
         network.Callbacks.OnAdRequestFailed += KXIGAds.Callbacks.OnAdRequestFailed;
         network.Fail(places[0]);
         Assert.Equal([false, true], places.Select(place => KXIGAdsManager.Instance.AdsReady[place]));
         Assert.Equal([false, true], places.Select(place => place.IsShown));
         KXIGAds.Callbacks.OnAdClicked!();
-        Assert.Contains(run.Events().Named("InGameAdClicked"), line => (string?)line["fields"]!["module"] == "Billboards");
+        Assert.Contains(
+            run.Events().Named("InGameAdClicked"), line => (string?)line["fields"]!["module"] == "Billboards");
     }
 
     [Fact]
@@ -98,11 +102,14 @@ public sealed class ComponentTests
               - { text: Welcome to THE GAME, KXTMPProText: {} }
               - { text: "", KXVersionText: {} }
               - { name: other, size: 200, at: [0, 300], AppstoreCrossPromo: {}, click: OnButtonClick(Other) }
-              - { name: viewApp, size: 200, AppstoreCrossPromo: { m_appID_Android: "a&b" }, click: OnButtonClick(ViewApp) }
+              - { name: viewApp, size: 200, AppstoreCrossPromo: { m_appID_Android: "a&b" },
+                  click: OnButtonClick(ViewApp) }
             """).Children;
         run.Player.Tap("other");
         run.Player.Tap("viewApp");
-        Assert.Equal(["Welcome to Quandor", KXMainSettings.settings.Version], parts.Take(2).Select(part => part.Get<Label>().Text));
+        Assert.Equal(
+            ["Welcome to Quandor", KXMainSettings.settings.Version],
+            parts.Take(2).Select(part => part.Get<Label>().Text));
         Assert.Equal(["market://details?id=a%26b"], run.Host.Device.OpenedLinks);
     }
 
@@ -132,14 +139,18 @@ public sealed class ComponentTests
         List<string> links = [];
         KXMMP.Callbacks.OnDeferredDeepLink += links.Add;
         ((LocalAttribution)OutsideServices.Current.Attribution).DeliverDeepLink(Link);
-        ((LocalPush)OutsideServices.Current.Push).Deliver(new PushMessage(new Dictionary<string, string> { ["coins"] = "5" }, Link: Link));
-        Assert.Equal(["Received a new message", $"link: {Link}", "data:", "  coins: 5"], run.Logged.Select(entry => entry.Message));
+        var message = new PushMessage(new Dictionary<string, string> { ["coins"] = "5" }, Link: Link);
+        ((LocalPush)OutsideServices.Current.Push).Deliver(message);
+        Assert.Equal(
+            ["Received a new message", $"link: {Link}", "data:", "  coins: 5"],
+            run.Logged.Select(entry => entry.Message));
         Assert.Equal([Link], links);
         Assert.Empty(run.Host.Device.OpenedLinks);
     }
 
     private static KXLoadingScreen LoadingScreen(GameRun run, string fields) =>
-        run.Build($$"""{ KXLoadingScreen: { {{fields}} }, objects: [{ name: progressBar, art: ui/play }] }""").Get<KXLoadingScreen>();
+        run.Build($$"""{ KXLoadingScreen: { {{fields}} }, objects: [{ name: progressBar, art: ui/play }] }""")
+            .Get<KXLoadingScreen>();
 
     private sealed class Billboards : KXIGAdAbstract<Billboards>
     {

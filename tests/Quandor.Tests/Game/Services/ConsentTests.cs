@@ -14,7 +14,8 @@ public sealed class ConsentTests
     [InlineData("FR", 0, RefuseAll, false, false)]
     [InlineData("FR", 2, "consentButton", true, true)]
     [InlineData("FR", 2, "refuseButton", false, true)]
-    public void AFirstRunGoesFromConsentToASkipPaidByAVideo(string region, int gdprType, string taps, bool advertising, bool analytics)
+    public void AFirstRunGoesFromConsentToASkipPaidByAVideo(
+        string region, int gdprType, string taps, bool advertising, bool analytics)
     {
         using var run = Sdk.Launch($$"""{ "remote": { "GdprType": {{gdprType}} } }""", region);
         if (taps != "")
@@ -38,7 +39,10 @@ public sealed class ConsentTests
         var events = run.Events();
         Assert.Equal(analytics, events.Count > 0);
         Assert.All(
-            ["InitialisationStart_SDK", "SplashScreenLoaded", "adj-first-start", "custom_ad_impression", "ECPMgreaterthan10", "adj-videos-1"],
+            [
+                "InitialisationStart_SDK", "SplashScreenLoaded", "adj-first-start",
+                "custom_ad_impression", "ECPMgreaterthan10", "adj-videos-1",
+            ],
             name => Assert.Equal(analytics ? 1 : 0, events.Named(name).Count));
         Assert.Empty(run.Host.Network.Requests);
     }

@@ -26,7 +26,10 @@ internal sealed class LoopbackServer : INetwork, IDisposable
     public ConcurrentQueue<Request> Requests { get; } = [];
     public Func<Request, (int Status, string Body)> Answer { get; set; } = _ => (200, "[]");
 
-    /// <summary>While it is set, answers wait for it. Otherwise each arrives before the game's next frame, however busy the machine.</summary>
+    /// <summary>
+    /// While it is set, answers wait for it. Otherwise each arrives
+    /// before the game's next frame, however busy the machine.
+    /// </summary>
     public TaskCompletionSource? Delay { get; set; }
 
     public Task<WebResponse> Send(WebRequest request)
@@ -54,11 +57,15 @@ internal sealed class LoopbackServer : INetwork, IDisposable
         using var _ = client;
         var reader = new StreamReader(client.GetStream());
         var request = new Request((await reader.ReadLineAsync())!.Split(' ')[1], []);
-        while (await reader.ReadLineAsync() is { Length: > 0 } line) request.Headers[line.Split(": ")[0]] = line.Split(": ", 2)[1];
+        while (await reader.ReadLineAsync() is { Length: > 0 } line)
+        {
+            request.Headers[line.Split(": ")[0]] = line.Split(": ", 2)[1];
+        }
         Requests.Enqueue(request);
         await (Delay?.Task ?? Task.CompletedTask);
         var (status, body) = Answer(request);
-        await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes($"HTTP/1.1 {status} Answer\r\nConnection: close\r\n\r\n{body}"));
+        var answer = $"HTTP/1.1 {status} Answer\r\nConnection: close\r\n\r\n{body}";
+        await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes(answer));
     }
 
     public sealed record Request(string Path, Dictionary<string, string> Headers);

@@ -9,7 +9,8 @@ namespace Quandor.Tests.Game.Services;
 public sealed class PublisherTests : IDisposable
 {
     private const string SigningKey = "sixteen-letters!";
-    private const string Config = """{ "type": "CONFIG", "name": "base", "params": { "MaxAudioAds": 3, "Unknown": 1 } }""";
+    private const string Config =
+        """{ "type": "CONFIG", "name": "base", "params": { "MaxAudioAds": 3, "Unknown": 1 } }""";
 
     private readonly LoopbackServer server = new();
 
@@ -43,7 +44,8 @@ public sealed class PublisherTests : IDisposable
         AssertTest(null, 3);
 
         static void AssertTest(string? name, int value) =>
-            Assert.Equal((name, value), (KXRemoteConfig.CurrentABTest?.Name, KXRemoteConfig.GetIntValue("MaxAudioAds")));
+            Assert.Equal(
+                (name, value), (KXRemoteConfig.CurrentABTest?.Name, KXRemoteConfig.GetIntValue("MaxAudioAds")));
     }
 
     [Theory]
@@ -54,7 +56,8 @@ public sealed class PublisherTests : IDisposable
     public void BadAnswersAndADamagedCacheDoNotStopTheGame(int status, string body)
     {
         (server.Answer, server.Delay) = (_ => (status, body), status == 0 ? new() : null);
-        using var run = Launch(status == 0 ? "" : $""" "GeolocationHost": "{server.Url}", "ProbeUrl": "{server.Url}", """);
+        using var run =
+            Launch(status == 0 ? "" : $""" "GeolocationHost": "{server.Url}", "ProbeUrl": "{server.Url}", """);
         run.Host.Data.Write("remoteConfig.json", "{ \"half");
 
         run.Playing().Ready();
@@ -83,10 +86,13 @@ public sealed class PublisherTests : IDisposable
         server.Answer = request => (200, request.Path.StartsWith("/json")
             ? """{ "countryCode": "US", "region": "CA" }"""
             : """[{ "type": "CONFIG", "name": "on", "param_name": "KXCrosspromo", "param_value": true }]""");
-        using var run = Launch($""" "GeolocationHost": "{server.Url}", "GeolocationKey": "geo-key", "ClickHost": "{server.Url}/click/", """);
+        using var run = Launch($"""
+            "GeolocationHost": "{server.Url}", "GeolocationKey": "geo-key", "ClickHost": "{server.Url}/click/",
+            """);
         run.Player.Tap("agreeButton");
         run.Playing();
-        var promotion = Assert.Single(CrosspromoLocalController.Instance.promotions = CrosspromoLocalController.Instance.promotions[..1]);
+        var promoter = CrosspromoLocalController.Instance;
+        var promotion = Assert.Single(promoter.promotions = promoter.promotions[..1]);
         promotion.title = "Cats & Dogs";
 
         KXCrosspromo.Play();
@@ -94,11 +100,14 @@ public sealed class PublisherTests : IDisposable
         run.Step(2);
 
         Assert.Equal([$"market://details?id={promotion.promotedUrl}"], run.Host.Device.OpenedLinks);
-        var click = server.Requests.Single(request => request.Path.StartsWith($"/click/{promotion.tracker}?campaign=Quandor&adgroup=Cats%26Dogs&")).Path;
+        var clickPath = $"/click/{promotion.tracker}?campaign=Quandor&adgroup=Cats%26Dogs&";
+        var click = server.Requests.Single(request => request.Path.StartsWith(clickPath)).Path;
         Assert.All(server.Requests, request =>
-            Assert.True(request.Path.StartsWith("/v1/") ? IsSigned(request) : request.Headers.Keys.SequenceEqual(["Host"])));
+            Assert.True(
+                request.Path.StartsWith("/v1/") ? IsSigned(request) : request.Headers.Keys.SequenceEqual(["Host"])));
+        var advertisingId = click.Split("gps_adid=")[1].Split('&')[0];
         Assert.All(
-            [SigningKey, "api-key", "geo-key", "mediation-key", promotion.tracker, click.Split("gps_adid=")[1].Split('&')[0]],
+            [SigningKey, "api-key", "geo-key", "mediation-key", promotion.tracker, advertisingId],
             secret => Assert.DoesNotContain(run.Logged, entry => entry.Message.Contains(secret)));
     }
 
@@ -106,7 +115,8 @@ public sealed class PublisherTests : IDisposable
     public void ASlipInTheSettingsFileIsReportedWithoutQuotingItsKeys()
     {
         using var run = Sdk.Launch("""{ "KXMainSettings": { "SigningKey": topsecret } }""").Ready();
-        Assert.DoesNotContain("secret", Assert.Single(run.Logged, entry => entry.Message.StartsWith("settings.json")).Message);
+        var slip = Assert.Single(run.Logged, entry => entry.Message.StartsWith("settings.json"));
+        Assert.DoesNotContain("secret", slip.Message);
     }
 
     [Fact]
@@ -132,7 +142,9 @@ public sealed class PublisherTests : IDisposable
         server.Answer = request => (200, request.Path.Split('/')[2] switch
         {
             "abtests" => """[{ "type": "CONFIG", "name": "on", "params": { "KXCrosspromo": 1 } }]""",
-            "crosspromo" => $$"""[{ "video_url": "{{server.Url}}/a/b.x%2F..%2Fsettings.json,", "promoted_url": "file:///bin/sh" }]""",
+            "crosspromo" => $$"""
+                [{ "video_url": "{{server.Url}}/a/b.x%2F..%2Fsettings.json,", "promoted_url": "file:///bin/sh" }]
+                """,
             _ => "RocketCat",
         });
         using var run = Launch();
@@ -154,7 +166,9 @@ public sealed class PublisherTests : IDisposable
     public void TheNoInternetPopupStaysUntilTheProbeIsAnswered()
     {
         server.Answer = _ => (500, "");
-        var host = new HeadlessHost().WithSettings($$"""{ "remote": { "KXNoInternetPopup": 1 }, "KXMainSettings": { "ProbeUrl": "{{server.Url}}" } }""");
+        var host = new HeadlessHost().WithSettings($$"""
+            { "remote": { "KXNoInternetPopup": 1 }, "KXMainSettings": { "ProbeUrl": "{{server.Url}}" } }
+            """);
         using var run = GameRun.Launch(host);
         run.Wait(35);
         Assert.Equal(2, host.Network.Requests.Count);
@@ -168,22 +182,34 @@ public sealed class PublisherTests : IDisposable
         Assert.Single(events.Named("NoInternetPopupDisabledManually:_True"));
     }
 
-    private GameRun Launch(string more = "") => GameRun.Launch(new HeadlessHost { Network = new() { Behind = server } }.WithSettings($$"""
-        {
-          "KXDebugSettings": { "logEnabled": true },
-          "KXApplovinMaxSettings": { "maxSdkKey": "mediation-key" },
-          "KXMainSettings": { {{more}} "ApiHost": "{{server.Url}}", "ApiKey": "api-key", "SigningKey": "{{SigningKey}}" }
-        }
-        """));
+    private GameRun Launch(string more = "")
+    {
+        var host = new HeadlessHost { Network = new() { Behind = server } };
+        return GameRun.Launch(host.WithSettings($$"""
+            {
+              "KXDebugSettings": { "logEnabled": true },
+              "KXApplovinMaxSettings": { "maxSdkKey": "mediation-key" },
+              "KXMainSettings": {
+                {{more}} "ApiHost": "{{server.Url}}", "ApiKey": "api-key", "SigningKey": "{{SigningKey}}"
+              }
+            }
+            """));
+    }
 
-    private void Offer(string test, string status) => server.Answer = request => !IsSigned(request) ? (401, "") : (200, $$"""
-        [{{Config}}, { "type": "ABTEST", "id": 7, "name": "{{test}}", "status": "{{status}}", "param_name": "MaxAudioAds", "param_value": 9 }]
-        """);
+    private void Offer(string test, string status) =>
+        server.Answer = request => !IsSigned(request) ? (401, "") : (200, $$"""
+            [
+              {{Config}},
+              { "type": "ABTEST", "id": 7, "name": "{{test}}", "status": "{{status}}",
+                "param_name": "MaxAudioAds", "param_value": 9 }
+            ]
+            """);
 
     private bool IsSigned(LoopbackServer.Request request)
     {
         using var hmac = new HMACSHA256(Encoding.ASCII.GetBytes(SigningKey));
-        var signature = Convert.ToBase64String(hmac.ComputeHash(Encoding.ASCII.GetBytes(server.Url + request.Path))).TrimEnd('=');
+        var hash = hmac.ComputeHash(Encoding.ASCII.GetBytes(server.Url + request.Path));
+        var signature = Convert.ToBase64String(hash).TrimEnd('=');
         return request.Headers.GetValueOrDefault("Authorization") == $"HMAC api-key {signature}";
     }
 }

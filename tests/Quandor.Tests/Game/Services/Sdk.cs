@@ -6,7 +6,8 @@ namespace Quandor.Tests.Game.Services;
 
 internal static class Sdk
 {
-    public static GameRun Launch(string settings = "{}", string region = "US") => GameRun.Launch(new HeadlessHost().In(region).WithSettings(settings));
+    public static GameRun Launch(string settings = "{}", string region = "US") =>
+        GameRun.Launch(new HeadlessHost().In(region).WithSettings(settings));
 
     /// <summary>Waits until every module has reported, and the first ads have had time to load.</summary>
     public static GameRun Ready(this GameRun run)
@@ -21,8 +22,10 @@ internal static class Sdk
     public static List<JsonNode> Events(this GameRun run)
     {
         run.Wait(2.1f);
-        return [.. (run.Host.Data.Read("events.jsonl") ?? "").Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => JsonNode.Parse(line)!)];
+        var lines = (run.Host.Data.Read("events.jsonl") ?? "").Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        return [.. lines.Select(line => JsonNode.Parse(line)!)];
     }
 
-    public static List<JsonNode> Named(this List<JsonNode> events, string name) => events.FindAll(line => (string?)line["event"] == name);
+    public static List<JsonNode> Named(this List<JsonNode> events, string name) =>
+        events.FindAll(line => (string?)line["event"] == name);
 }

@@ -18,14 +18,19 @@ public sealed class UtilityTests
         Assert.Equal(new Location("US", "CA"), file.Data);
         run.Host.Data.Write("place.json", "{ \"half");
         Assert.Null(file.Data);
-        Assert.All(["/../place", "a/b", "C:\\place"], name => Assert.Throws<ArgumentException>(() => new CacheFile<Location>(name)));
+        Assert.All(
+            ["/../place", "a/b", "C:\\place"],
+            name => Assert.Throws<ArgumentException>(() => new CacheFile<Location>(name)));
     }
 
     [Fact]
     public void JsonIsBuiltFromPlainValuesAndSearchedDepthFirst()
     {
         var (root, list) = (new JsonObject(), new JsonArray());
-        foreach (var value in new object?[] { true, "a", 1, 0.5, 2..5, null, 1f }) JsonNodeHelpers.AddObjectToJsonArray(list, value);
+        foreach (var value in new object?[] { true, "a", 1, 0.5, 2..5, null, 1f })
+        {
+            JsonNodeHelpers.AddObjectToJsonArray(list, value);
+        }
         root["list"] = list;
         JsonNodeHelpers.AddObjectToJsonObject(root, "later", 7..9);
         Assert.Equal("""{"list":[true,"a",1,0.5,{"range":[2,5]}],"later":{"range":[7,9]}}""", root.ToJsonString());

@@ -24,7 +24,8 @@ public class DollTests
             Otto with { Wear = Enum.GetValues<Accessory>() },
             .. Enum.GetValues<Accessory>().Select(accessory => Otto with { Wear = [accessory] }),
         ];
-        foreach (var doll in looks.SelectMany(look => Enum.GetValues<Pose>().Select(pose => Doll.Draw(look, pose, Mood.Calm))))
+        var dolls = looks.SelectMany(look => Enum.GetValues<Pose>().Select(pose => Doll.Draw(look, pose, Mood.Calm)));
+        foreach (var doll in dolls)
         {
             var svg = Document(doll);
             XDocument.Parse(svg);
@@ -35,7 +36,8 @@ public class DollTests
     [Fact]
     public void AMoodChangesTheFaceAndNothingElse()
     {
-        var dolls = Enum.GetValues<Mood>().Select(mood => Doll.Draw(Otto with { Beard = Beard.Full }, Pose.Gasp, mood)).ToList();
+        var bearded = Otto with { Beard = Beard.Full };
+        var dolls = Enum.GetValues<Mood>().Select(mood => Doll.Draw(bearded, Pose.Gasp, mood)).ToList();
 
         Assert.Single(dolls.Select(doll => doll with { Face = "", Blink = "" }).Distinct());
         Assert.Distinct(dolls.Select(doll => doll.Face));
@@ -56,7 +58,8 @@ public class DollTests
     [Fact]
     public void AHatReplacesTheOutfitsOwn()
     {
-        string Front(Outfit outfit, params Accessory[] wear) => Doll.Draw(Otto with { Outfit = outfit, Wear = wear }, Pose.Stand, Mood.Calm).Front;
+        string Front(Outfit outfit, params Accessory[] wear) =>
+            Doll.Draw(Otto with { Outfit = outfit, Wear = wear }, Pose.Stand, Mood.Calm).Front;
 
         Assert.Equal(Front(Outfit.Shirt, Accessory.TopHat), Front(Outfit.King, Accessory.TopHat));
         Assert.Equal("", Front(Outfit.King, Accessory.Bareheaded));
@@ -77,11 +80,16 @@ public class DollTests
             var (min, max) = Painted(picture);
 
             var error = Vector2.Max(Vector2.Abs(min - doll.Min), Vector2.Abs(max - doll.Max));
-            Assert.True(Math.Max(error.X, error.Y) < 32, $"{pose} is painted from {min} to {max}, not {doll.Min} to {doll.Max}");
+            Assert.True(
+                Math.Max(error.X, error.Y) < 32,
+                $"{pose} is painted from {min} to {max}, not {doll.Min} to {doll.Max}");
             Assert.True(Math.Abs(max.Y) < 24 || pose is Pose.Sit or Pose.Drive, $"{pose} ends {max.Y} below the floor");
             if (pose is Pose.Stand or Pose.Hold or Pose.Run or Pose.Fly)
             {
-                Assert.All([doll.Head, doll.Hand], p => Assert.Equal(SKColor.Parse("#C08040"), picture.GetPixel((int)p.X + Size / 2, (int)p.Y + Floor)));
+                var skin = SKColor.Parse("#C08040");
+                Assert.All(
+                    [doll.Head, doll.Hand],
+                    p => Assert.Equal(skin, picture.GetPixel((int)p.X + Size / 2, (int)p.Y + Floor)));
             }
         }
     }

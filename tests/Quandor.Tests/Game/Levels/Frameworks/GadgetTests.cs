@@ -4,7 +4,9 @@ using Quandor.Playtest;
 
 namespace Quandor.Tests.Game.Levels.Frameworks;
 
-/// <summary>The small behaviours that templates attach for life and feedback, each at work on an object named "it".</summary>
+/// <summary>
+/// The small behaviours that templates attach for life and feedback, each at work on an object named "it".
+/// </summary>
 public class GadgetTests
 {
     private const string Egg = "{ name: egg, art: egg, at: [0, 400] }";
@@ -15,23 +17,32 @@ public class GadgetTests
     [InlineData("TimerDestroy: { destroyTime: 1 }", "wait 0.8; see it; gone it")]
     [InlineData("Button: {}, LottoDugme: {}", "gone it; trace mark; see it")]
     [InlineData($"DisablerObject: {{ objectToDisable: egg }}, objects: [{Egg}]", "see egg; tap it; gone egg")]
-    [InlineData($"click: egg.PopVFX, objects: [{{ name: egg, art: egg, PopGodVFX: {{}} }}]", "gone egg; tap it; see egg; gone egg")]
-    [InlineData($"ClickedSprited: {{ magnifier: mark, willClose: egg }}, objects: [{Egg}]", "gone mark; tap it; see mark; gone it")]
-    [InlineData($"ActiveController: {{ objectToSate: egg, selfActive: true, activeDelay: 1 }}, objects: [{Egg}]", "gone egg; see egg")]
+    [InlineData($"click: egg.PopVFX, objects: [{{ name: egg, art: egg, PopGodVFX: {{}} }}]",
+        "gone egg; tap it; see egg; gone egg")]
+    [InlineData($"ClickedSprited: {{ magnifier: mark, willClose: egg }}, objects: [{Egg}]",
+        "gone mark; tap it; see mark; gone it")]
+    [InlineData($"ActiveController: {{ objectToSate: egg, selfActive: true, activeDelay: 1 }}, objects: [{Egg}]",
+        "gone egg; see egg")]
     [InlineData("CarLoopMovement: { speed: 10, min: -300, max: 1400 }", "gone it; near it mark 20")]
     [InlineData("at: [0, 600], BlobFall: {}", "near it mark 10; gone it")]
     [InlineData("at: [0, 600], MouseAttach: {}", "move mark; near it mark 1")]
-    [InlineData("at: [0, 600], Cleaner: { effect: egg }, objects: [{ name: egg, art: egg }]", "trace mark; near it mark 1; gone egg")]
+    [InlineData("at: [0, 600], Cleaner: { effect: egg }, objects: [{ name: egg, art: egg }]",
+        "trace mark; near it mark 1; gone egg")]
     [InlineData("DragImproved: {}, ReplacePosition: {}", "drag it 300,0; near it mark 1")]
-    [InlineData("at: [0, 600], Story.Character: { movemetSpeed: 600, targetPosition: [540, 960] }, on: { Idle: fade-out }", "near it mark 1; gone it")]
-    [InlineData($"at: [300, 0], FlipX: {{ anchor: mark }}, objects: [{{ name: egg, art: egg, at: [300, 0] }}]", "near egg mark 1")]
+    [InlineData("at: [0, 600], Story.Character: { movemetSpeed: 600, targetPosition: [540, 960] }, " +
+        "on: { Idle: fade-out }", "near it mark 1; gone it")]
+    [InlineData($"at: [300, 0], FlipX: {{ anchor: mark }}, objects: [{{ name: egg, art: egg, at: [300, 0] }}]",
+        "near egg mark 1")]
     [InlineData("ProveController: {}, on: { Gorun: fade-out }", "gone it")]
-    [InlineData("CharacterEyeController: { animationStartDelay: 1 }, appear: { move: fade-out, time: 0.2 }", "wait 2; see it; gone it")]
-    [InlineData($"use: draggable, MoveControl: {{ drag: self, layer: root, arm_pos1: mark, arm_pos2: egg }}, objects: [{Egg}]",
+    [InlineData("CharacterEyeController: { animationStartDelay: 1 }, appear: { move: fade-out, time: 0.2 }",
+        "wait 2; see it; gone it")]
+    [InlineData(
+        $"use: draggable, MoveControl: {{ drag: self, layer: root, arm_pos1: mark, arm_pos2: egg }}, objects: [{Egg}]",
         "gone egg; press it; move 200,0; see egg; gone mark; release; gone egg")]
     [InlineData("use: draggable, Seagul_Control: { drag: self, animatorSeagul: self }, appear: [{ time: 1 }, fade-out]",
         "press it; move 200,0; wait 2; see it; release; gone it")]
-    [InlineData($"Slider: {{}}, SliderEffect: {{ mainSlider: self, godEffect: egg }}, objects: [{Egg}]", "gone egg; press it; see egg; release; gone egg")]
+    [InlineData($"Slider: {{}}, SliderEffect: {{ mainSlider: self, godEffect: egg }}, objects: [{Egg}]",
+        "gone egg; press it; see egg; release; gone egg")]
     public void DoesItsJob(string behaviours, string steps)
     {
         using var stage = With(behaviours);
@@ -92,10 +103,14 @@ public class GadgetTests
     [Fact]
     public void AnEvidencePanelShowsTheStoryThatItIsGiven()
     {
-        using var stage = With("objects: [{ name: panel, art: egg, hidden: true, SeePanelDialogue: { _victimArea: self, _storyArea: story } }, { name: story, text: none }]");
+        using var stage = With("objects: [" +
+            "{ name: panel, art: egg, hidden: true, SeePanelDialogue: { _victimArea: self, _storyArea: story } }, " +
+            "{ name: story, text: none }]");
         var (panel, cat) = (stage["panel"], stage["it"].Get<Image>().Art!);
         panel.Get<SeePanelDialogue>().SetData(new PuzzleEvidanceClickedSubject("The cat did it.", cat, 1, 300));
-        Assert.Equal((true, cat, 300, "The cat did it."), (panel.IsShown, panel.Get<Image>().Art, panel.LocalPosition.Y, stage["story"].Get<Label>().Says));
+        Assert.Equal(
+            (true, cat, 300, "The cat did it."),
+            (panel.IsShown, panel.Get<Image>().Art, panel.LocalPosition.Y, stage["story"].Get<Label>().Says));
     }
 
     [Theory]
@@ -113,5 +128,6 @@ public class GadgetTests
         Assert.Empty(level.GetAllInChildren<Quandor.Game.Levels.Gadgets.Line>(hiddenToo: true));
     }
 
-    private static Stage With(string behaviours) => new($"objects: [{{ name: mark, art: star }}, {{ name: it, art: cat, {behaviours} }}]");
+    private static Stage With(string behaviours) =>
+        new($"objects: [{{ name: mark, art: star }}, {{ name: it, art: cat, {behaviours} }}]");
 }

@@ -23,7 +23,8 @@ internal sealed class Stage : IDisposable
     public void Play(string steps) => new Steps(Run, Root, () => false).Perform(steps);
 
     /// <summary>The names, of those given, that can be seen now.</summary>
-    public string Seen(string names) => string.Join(' ', names.Split(' ').Where(name => Root.Find(name)?.CanBeSeen() == true));
+    public string Seen(string names) =>
+        string.Join(' ', names.Split(' ').Where(name => Root.Find(name)?.CanBeSeen() == true));
 
     public void Dispose() => Run.Dispose();
 }
