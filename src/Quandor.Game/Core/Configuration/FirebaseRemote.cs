@@ -23,7 +23,7 @@ public sealed class FirebaseRemote : Singleton<FirebaseRemote>
     /// <summary>Read when the first level ends, which keeps it out of start-up.</summary>
     public LocalizationList LevelEnds => field ??= new(World.LoadData<List<LocalizationClass>>("LevelEnds"));
 
-    private IRemoteSources Sources => Answer<IRemoteSources>.Of(World);
+    private IRemoteSources Sources => Answer.Of<IRemoteSources>(World);
 
     private IRemoteConfigService Service => Sources.RemoteConfig;
 
@@ -32,7 +32,7 @@ public sealed class FirebaseRemote : Singleton<FirebaseRemote>
     public void LoadScene()
     {
         GameConfig.singleton.Raise(firebase_NewLevelFlow, firebase_MoreInter, firebase_MoreInter_A);
-        Answer<IAdverts>.Of(World).CheckMaxDebugger();
+        Answer.Of<IAdverts>(World).CheckMaxDebugger();
         sceneLoadingManager.LetLoad();
         Service.RenewInstallationToken();
     }
@@ -68,7 +68,7 @@ public sealed class FirebaseRemote : Singleton<FirebaseRemote>
     {
         Log.Info("Fetching data...");
         var fetch = Service.FetchAndActivate();
-        Answer<IAnalytics>.Of(World).EnableCollectionIfAllowed();
+        Answer.Of<IAnalytics>(World).EnableCollectionIfAllowed();
         yield return Until(() => fetch.IsCompleted);
         Log.Info(fetch.IsCanceled ? "Fetch canceled." : fetch.IsFaulted ? "Fetch encountered an error." : "Fetch completed successfully!");
         var result = fetch.IsCompletedSuccessfully ? fetch.Result : new FetchResult(FetchStatus.Failure);

@@ -34,10 +34,10 @@ public sealed class GameConfig : Singleton<GameConfig>
         base.OnCreate();
         if (!IsInstance) return;
         Log.Info("gameConfig - initialize");
-        Answer<IRemoteSources>.Of(World).WhenPublisherReady(Read);
+        Answer.Of<IRemoteSources>(World).WhenPublisherReady(Read);
     }
 
-    private int Value(string key, int fallback) => int.TryParse(Answer<IRemoteSources>.Of(World).PublisherValue(key), out var value) ? value : fallback;
+    private int Value(string key, int fallback) => int.TryParse(Answer.Of<IRemoteSources>(World).PublisherValue(key), out var value) ? value : fallback;
 
     private void Read()
     {

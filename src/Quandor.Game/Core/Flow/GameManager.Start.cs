@@ -1,7 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Quandor.Game.Core;
 
 public sealed partial class GameManager
 {
+    private const string HeardOnTheInstance = "The audio ads call these on the manager itself, as they do its other ad handlers.";
+
     private const int FirstCoins = 100, SpecialsBesideBonusLevels = 15;
 
     public bool firstLevelInSession, updatePanelShowed;
@@ -43,8 +47,9 @@ public sealed partial class GameManager
         if (!levelLoaded && !map.mapCam.IsActive) ShowMap();
     }
 
-    public void PlayAudioMob(bool noAd) => adverts.PlayAudioAds(noAd);
+    public static void PlayAudioMob(bool noAd) => adverts.PlayAudioAds(noAd);
 
+    [SuppressMessage("Performance", "CA1822", Justification = HeardOnTheInstance)]
     public void OnAudioMobStarted()
     {
         GameConfig.singleton.AudiomobPerSession++;
@@ -58,6 +63,7 @@ public sealed partial class GameManager
         place.Hide();
     }
 
+    [SuppressMessage("Performance", "CA1822", Justification = HeardOnTheInstance)]
     public void OnAudioMobFinished() => SoundManager.Instance.ReturnMusicToPrefState();
 
     protected override void OnStart()

@@ -61,8 +61,8 @@ public sealed partial class GameManager : Singleton<GameManager>
     public int VisibleNumber => Level.Shown;
 
     private static UiManager uiManager => UiManager.Instance;
-    private static IAdverts adverts => Answer<IAdverts>.Current;
-    private static IAnalytics analytics => Answer<IAnalytics>.Current;
+    private static IAdverts adverts => Answer.Current<IAdverts>();
+    private static IAnalytics analytics => Answer.Current<IAnalytics>();
     private static FirebaseRemote firebase => FirebaseRemote.Instance;
     private static LevelOrderList Order => firebase.levelOrderList;
 
@@ -171,7 +171,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     {
         if (dueGod > 0)
         {
-            uiManager.GotoMainMenu();
+            UiManager.GotoMainMenu();
             return;
         }
 

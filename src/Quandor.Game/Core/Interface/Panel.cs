@@ -19,7 +19,7 @@ public abstract class Panel : GameBehaviour
     /// <summary>Leaves with the closing sound.</summary>
     public virtual void Close()
     {
-        uiManager.PanelCloseSound();
+        UiManager.PanelCloseSound();
         Dismiss();
     }
 

@@ -9,7 +9,7 @@ public sealed partial class UiManager
     /// <summary>The last of the panels of that kind that are up, or on their way out.</summary>
     public T? Opened<T>() where T : Panel => spawnPanel.GetAllInChildren<T>(hiddenToo: true).LastOrDefault();
 
-    private static IMap Map => Answer<IMap>.Current;
+    private static IMap Map => Answer.Current<IMap>();
 
     /// <summary>Panels can pile up, as when a level ends under the settings, so the gate opens only once the last has gone.</summary>
     public void CheckPanels() => somePanelOpen = OpenPanels.Any();
@@ -38,7 +38,7 @@ public sealed partial class UiManager
         panel.Hide();
         Open<IPanelAbout<(LevelInPlay, string)>>("LevelEnd").Setup((gameManager.Level, message));
         OfferWheel();
-        gameManager.PlayAudioMob(noAd: false);
+        GameManager.PlayAudioMob(noAd: false);
         HideLock();
     }
 

@@ -27,7 +27,7 @@ public sealed partial class UiManager : Singleton<UiManager>
 
     private static GameManager gameManager => GameManager.Instance;
     private static SoundManager soundManager => SoundManager.Instance;
-    private static IAdverts adverts => Answer<IAdverts>.Current;
+    private static IAdverts adverts => Answer.Current<IAdverts>();
 
     /// <summary>Blocks the pointer during a level's ending.</summary>
     public void ShowLock()
@@ -66,19 +66,19 @@ public sealed partial class UiManager : Singleton<UiManager>
         backgroundFade = Run(FadeBackground(state));
     }
 
-    public void GotoMainMenu()
+    public static void GotoMainMenu()
     {
         if (GameConfig.singleton.WantsMoreInterstitials) adverts.ShowInterstitial();
         gameManager.SettingsToMapProcess();
     }
 
-    public void ButtonClickSound() => soundManager.PlayClick();
+    public static void ButtonClickSound() => soundManager.PlayClick();
 
-    public void PanelCloseSound() => soundManager.PlaySound(soundManager.buttonVoiceSource, soundManager.buttonExitSound, 1);
+    public static void PanelCloseSound() => soundManager.PlaySound(soundManager.buttonVoiceSource, soundManager.buttonExitSound, 1);
 
-    public void PauseAudioMob() => adverts.PauseAudioAds(true);
+    public static void PauseAudioMob() => adverts.PauseAudioAds(true);
 
-    public void UnPauseAudioMob() => adverts.PauseAudioAds(false);
+    public static void UnPauseAudioMob() => adverts.PauseAudioAds(false);
 
     protected override void OnCreate()
     {

@@ -53,7 +53,7 @@ public sealed class CheatEngine : Singleton<CheatEngine>
         EventLevelPanel.SetActive(toActivate);
     }
 
-    public void UnlimitedLight(Label status)
+    public static void UnlimitedLight(Label status)
     {
         UiManager.Instance.SpawnCoin(10000);
         (status.Text, status.Colour) = ("Light Added", Green);

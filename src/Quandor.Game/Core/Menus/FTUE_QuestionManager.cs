@@ -37,7 +37,7 @@ public sealed class FTUE_QuestionManager : Singleton<FTUE_QuestionManager>
             return;
         }
 
-        if (++idCurrentQuestion <= ReportedQuestions) Answer<IAnalytics>.Of(World).DesignEvent($"FormQuestion{idCurrentQuestion}");
+        if (++idCurrentQuestion <= ReportedQuestions) Answer.Of<IAnalytics>(World).DesignEvent($"FormQuestion{idCurrentQuestion}");
         Run(UpdateQuestionAnswer());
     }
 
@@ -74,7 +74,7 @@ public sealed class FTUE_QuestionManager : Singleton<FTUE_QuestionManager>
         else Close();
     }
 
-    protected override void OnQuit() => Answer<IAnalytics>.Of(World).DesignEvent("ChurnFormFtue");
+    protected override void OnQuit() => Answer.Of<IAnalytics>(World).DesignEvent("ChurnFormFtue");
 
     private static Label Caption(SceneObject button) => button.GetInChildren<Label>()!;
 

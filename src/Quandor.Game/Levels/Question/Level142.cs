@@ -40,7 +40,7 @@ public sealed class Level142 : OwnVerdictLevel, IAfterInitialTalk
         if (counter == 2) evidenceOpened = true;
     }
 
-    public void ButtonSoundAndVibration() => TapFeedback();
+    public static void ButtonSoundAndVibration() => TapFeedback();
 
     private void Reveal(SceneObject couple, SceneObject truth, SceneObject bubble, SceneObject effect)
     {

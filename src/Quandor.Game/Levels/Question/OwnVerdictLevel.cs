@@ -12,12 +12,12 @@ public abstract class OwnVerdictLevel : QuestionLevel
     /// <summary>How much of the evidence has been found, for the notice to say whether there is more.</summary>
     protected virtual int FoundSoFar => 0;
 
-    public sealed override void ChoiceDone(bool rightChoice)
+    public sealed override void ChoiceDone(bool truechoice)
     {
         if (!InputOpen) return;
         TapFeedback();
         if (!EvidenceFound) AskForEvidence(FoundSoFar);
-        else if (rightChoice) Right();
+        else if (truechoice) Right();
         else False();
     }
 

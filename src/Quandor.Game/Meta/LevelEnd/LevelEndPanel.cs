@@ -43,7 +43,7 @@ public sealed class LevelEndPanel : MenuPanel, IPanelAbout<(LevelInPlay Level, s
     public void GoToMenu()
     {
         Close();
-        uiManager.GotoMainMenu();
+        UiManager.GotoMainMenu();
     }
 
     protected override void OnStart() => Run(Present());

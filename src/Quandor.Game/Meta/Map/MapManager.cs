@@ -37,7 +37,7 @@ public sealed partial class MapManager : Singleton<MapManager>, IMap
     /// <summary>The highest order number whose button is unlocked. It follows the stored progress at the cursor's pace.</summary>
     public int Reached { get; private set; }
 
-    public int BonusCount => FirebaseRemote.Instance.bonusLevel ? Math.Min(Game.BonusLevelIds.Count, BonusLevelManager.instance.lockerLevelId.Count) : 0;
+    public static int BonusCount => FirebaseRemote.Instance.bonusLevel ? Math.Min(Game.BonusLevelIds.Count, BonusLevelManager.instance.lockerLevelId.Count) : 0;
 
     SceneObject IMap.mapCam => mapCam;
 
@@ -105,7 +105,7 @@ public sealed partial class MapManager : Singleton<MapManager>, IMap
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (IsInstance) Answer<IMap>.Give(World, this);
+        if (IsInstance) Answer.Give<IMap>(World, this);
     }
 
     protected override void OnLateFrame()

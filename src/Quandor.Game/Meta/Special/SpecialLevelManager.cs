@@ -70,7 +70,7 @@ public sealed class SpecialLevelManager : Singleton<SpecialLevelManager>, ISpeci
     {
         base.OnCreate();
         if (!IsInstance) return;
-        Answer<ISpecialLevels>.Give(World, this);
+        Answer.Give<ISpecialLevels>(World, this);
         specialTimer = new StoredTimer(Prefs, prefs, TimeSpan.FromDays(7));
         if (Prefs.HasKey(weekprefs)) return;
         Prefs.SetInt(weekprefs, 1);

@@ -32,7 +32,7 @@ public sealed class SpecialLevelPanel : MenuPanel, IPanelAbout<bool>
 
     public void UseSpecial(int day)
     {
-        uiManager.PanelCloseSound();
+        UiManager.PanelCloseSound();
         Freeze();
         confetti.Show();
         After(LaunchSeconds, () =>
@@ -78,7 +78,7 @@ public sealed class SpecialLevelPanel : MenuPanel, IPanelAbout<bool>
 
     private void PlayAfterRV()
     {
-        uiManager.PanelCloseSound();
+        UiManager.PanelCloseSound();
         RewardedVideo.Ask(this, watched => SetupSpecialPanel(watched));
     }
 }

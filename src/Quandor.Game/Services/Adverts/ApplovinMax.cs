@@ -29,9 +29,9 @@ public sealed class ApplovinMax : Singleton<ApplovinMax>
         interstitialscount++;
     }
 
-    public bool IsInterstitialReady() => true;
+    public static bool IsInterstitialReady() => true;
 
-    public bool IsRewardedReady() => OutsideServices.Current.Ads.IsReady(KXApplovinMaxSettings.settings.DefaultId(KXAdType.Rewarded));
+    public bool IsRewardedReady() => World.Shared<OutsideServices>().Ads.IsReady(KXApplovinMaxSettings.settings.DefaultId(KXAdType.Rewarded));
 
     public void ShowRewarded(string? tag = null)
     {
@@ -77,7 +77,7 @@ public sealed class ApplovinMax : Singleton<ApplovinMax>
         switch (report)
         {
             case { Step: AdStep.RevenuePaid, Type: KXAdType.Banner or KXAdType.Interstitial or KXAdType.Rewarded }:
-                FirebaseEvents.Instance.FirebaseEcpmEvent(report.Info.Revenue * 100 * 1000);
+                FirebaseEvents.FirebaseEcpmEvent(report.Info.Revenue * 100 * 1000);
                 break;
             case { Type: KXAdType.Rewarded, Step: AdStep.RewardReceived or AdStep.Hidden or AdStep.DisplayFailed }:
                 RW(report.Step == AdStep.RewardReceived);

@@ -8,7 +8,7 @@ public sealed class FirebaseEvents : Singleton<FirebaseEvents>
     private static readonly int[] ThresholdDollars = [10, 100, 500, 1000];
 
     /// <param name="ecpm">The revenue of a thousand such impressions, in US cents.</param>
-    public void FirebaseEcpmEvent(double ecpm)
+    public static void FirebaseEcpmEvent(double ecpm)
     {
         foreach (var dollars in ThresholdDollars.Where(dollars => ecpm >= dollars * 100)) Firebase_RevenueEvent($"ECPMgreaterthan{dollars}", ecpm);
     }

@@ -45,7 +45,9 @@ internal sealed record Costume(string Top, string Legs)
 
     public IReadOnlyList<Accessory> Wear { get; init; } = [];
 
+    private static readonly float[] StripeStarts = [.2f, .66f, 1.14f, 1.56f];
+
     public string StripesOn(Limb limb, float end, float width) =>
-        Stripes is null ? "" : Nib.Band(Nib.Each(new[] { .2f, .66f, 1.14f, 1.56f }.Where(t => t < end), t => limb.Path(t, t + .2f)),
+        Stripes is null ? "" : Nib.Band(Nib.Each(StripeStarts.Where(t => t < end), t => limb.Path(t, t + .2f)),
             Stripes, width);
 }

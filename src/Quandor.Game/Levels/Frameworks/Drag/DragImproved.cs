@@ -40,9 +40,9 @@ public class DragImproved : LevelBehaviour, IDragHandler
         PostEndDrag.Raise();
     }
 
-    protected virtual void Begin(PointerEvent pointer) { }
+    protected virtual void Begin(PointerEvent touch) { }
 
-    protected virtual void Follow(PointerEvent pointer) => Object.ScreenPosition = pointer.Position;
+    protected virtual void Follow(PointerEvent touch) => Object.ScreenPosition = touch.Position;
 
     protected virtual void Drop() { }
 

@@ -41,13 +41,13 @@ public abstract class SceneActionLevel : LevelRunner, ILevelRoot
         gameLock?.LockMono();
     }
 
-    public void ScreenLock() => uiManager.ShowLock();
+    public static void ScreenLock() => uiManager.ShowLock();
 
-    public void GiveFeedback() => TapFeedback();
+    public static void GiveFeedback() => TapFeedback();
 
-    public void ButtonFeedBack() => TapFeedback();
+    public static void ButtonFeedBack() => TapFeedback();
 
-    public void PlayAudio(Clip clip) => Play(clip);
+    public static void PlayAudio(Clip clip) => Play(clip);
 
     public LevelState GetLevelState() => _levelState;
 
@@ -74,7 +74,7 @@ public abstract class SceneActionLevel : LevelRunner, ILevelRoot
 
     public void True() => AnnounceWin();
 
-    public void False()
+    public static void False()
     {
         Play(soundManager.failSound);
         uiManager.ShowTrueOrFalse(false);

@@ -58,7 +58,7 @@ public abstract class KXAudioAdsAbstract<T> : KXModuleChild<T, KXAudioAdsCallbac
     private void StopAd()
     {
         Log("Stop Playing Ad");
-        Service.Stop();
+        Service.StopAd();
     }
 
     private void Play(bool rewarded, bool useImage)

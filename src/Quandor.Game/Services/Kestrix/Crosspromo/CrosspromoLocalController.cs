@@ -29,7 +29,7 @@ public sealed class CrosspromoLocalController : KXSingleton<CrosspromoLocalContr
     {
         if (KXAPIHelpers.UrlOf("/v1/crosspromo/ml/") is not { } url) return;
         Log.Info($"_remoteConfigApi : {url}");
-        this.Fetch(KXAPIHelpers.Signed(url), response =>
+        this.Fetch(KXAPIHelpers.SignedRequest(url), response =>
         {
             var name = response.IsSuccess ? JsonText.TryParse(response.Text, out _) : null;
             Log.Info(name is null ? "[Remote Config] Fetch KO" : "[Remote Config] Fetch OK");

@@ -17,7 +17,7 @@ public sealed class CrosspromoRemoteController : KXSingleton<CrosspromoRemoteCon
             return;
         }
 
-        this.Fetch(KXAPIHelpers.Signed(url, World.Host.Device.Id), response =>
+        this.Fetch(KXAPIHelpers.SignedRequest(url, World.Host.Device.Id), response =>
         {
             var listed = response.IsSuccess ? JsonText.TryParse(response.Text, out _) as JsonArray : null;
             videos = listed?.OfType<JsonObject>().Where(video => Links.AsWeb(video.Text("video_url")) is not null).ToList() ?? [];

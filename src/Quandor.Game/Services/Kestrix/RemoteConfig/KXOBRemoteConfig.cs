@@ -34,7 +34,7 @@ public sealed class KXOBRemoteConfig : KXModuleChild<KXOBRemoteConfig, KXModuleC
         var requestInfo = $"GET {url} as {World.Host.Device.Model}, device {deviceId}, build {World.Host.Device.AppVersion}";
         Log(requestInfo);
         World.Log.Info(requestInfo);
-        this.Fetch(KXAPIHelpers.Signed(url, deviceId), Receive);
+        this.Fetch(KXAPIHelpers.SignedRequest(url, deviceId), Receive);
     }
 
     private string DeviceId()

@@ -33,7 +33,7 @@ public static class KXAPIHelpers
     }
 
     /// <summary>The headers belong to this request alone, so no other host ever sees them.</summary>
-    public static WebRequest Signed(string url, string? deviceId = null)
+    public static WebRequest SignedRequest(string url, string? deviceId = null)
     {
         var device = World.Current.Host.Device;
         var headers = new Dictionary<string, string>

@@ -16,7 +16,7 @@ public sealed class PopupGfxController : LevelBehaviour
 
     public void HidePopup() => Move(_blackScreen.FadeOut(), 0, "Kaybol");
 
-    public void GiveFeedback() => TapFeedback();
+    public static void GiveFeedback() => TapFeedback();
 
     protected override void OnBuilt()
     {

@@ -19,12 +19,12 @@ public sealed class CountSubmitAction : InputAction
         IsDone = _count == targetCount;
         if (IsDone)
         {
-            _level.ButtonFeedBack();
+            SceneActionLevel.ButtonFeedBack();
             Show(godVfx);
         }
         else
         {
-            _level.False();
+            SceneActionLevel.False();
         }
     }
 

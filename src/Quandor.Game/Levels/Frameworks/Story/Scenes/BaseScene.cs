@@ -43,7 +43,7 @@ public abstract class BaseScene : LevelRunner, IPressHandler, ITriggerSource<Sce
         UnlockTouch();
     }
 
-    public void LockGame() => uiManager.ShowLock();
+    public static void LockGame() => uiManager.ShowLock();
 
     /// <summary>Wins the level after a pause, once, whether or not this scene is shown.</summary>
     public void FinishGame(float delay)
