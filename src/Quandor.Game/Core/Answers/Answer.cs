@@ -1,8 +1,9 @@
 namespace Quandor.Game.Core;
 
 /// <summary>
-/// What answers a small interface in this run. The core asks the map, the meta-game and the outside services for what it needs
-/// through such interfaces, and those give their answers when the run starts, so that the core never names them.
+/// What answers a small interface in this run. The core asks the map, the meta-game and the outside services for what
+/// it needs through such interfaces, and those give their answers when the run starts, so that the core never names
+/// them.
 /// </summary>
 public static class Answer
 {
@@ -10,7 +11,8 @@ public static class Answer
     public static T Current<T>() where T : class => Of<T>(World.Current);
 
     public static T Of<T>(World world) where T : class =>
-        world.Shared<Slot<T>>().given ?? throw new InvalidOperationException($"Nothing answers {typeof(T).Name} in this run.");
+        world.Shared<Slot<T>>().given
+            ?? throw new InvalidOperationException($"Nothing answers {typeof(T).Name} in this run.");
 
     public static void Give<T>(World world, T answer) where T : class => world.Shared<Slot<T>>().given = answer;
 

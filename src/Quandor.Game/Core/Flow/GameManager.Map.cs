@@ -1,6 +1,7 @@
 namespace Quandor.Game.Core;
 
-// Going to the map, and its chain of pop-ups. Each step opens a panel whose closing goes on, or goes on at once; the last starts the walk.
+// Going to the map, and its chain of pop-ups. Each step opens a panel whose closing goes on, or goes on at once; the
+// last starts the walk.
 public sealed partial class GameManager
 {
     private const string SpecialShowedKey = "SpecialShowed";

@@ -1,6 +1,8 @@
 namespace Quandor.Game.Core;
 
-/// <summary>The one place through which the game shows its panels, and the owner of the buttons round a level.</summary>
+/// <summary>
+/// The one place through which the game shows its panels, and the owner of the buttons round a level.
+/// </summary>
 public sealed partial class UiManager : Singleton<UiManager>
 {
     /// <summary>Everything that surrounds a level.</summary>
@@ -54,7 +56,8 @@ public sealed partial class UiManager : Singleton<UiManager>
     public void ChangeLevelText()
     {
         var level = gameManager.Level;
-        var pattern = level.Kind switch { LevelKind.Bonus => "BONUS {0}", LevelKind.Special => "Special {0}", _ => "Level {0}" };
+        var pattern =
+            level.Kind switch { LevelKind.Bonus => "BONUS {0}", LevelKind.Special => "Special {0}", _ => "Level {0}" };
         levelFullText.Text = World.Localization.Format(pattern, level.Shown);
         menuBonus.SetActive(level.Kind == LevelKind.Bonus);
         menuNewFlow.SetActive(level.Kind != LevelKind.Bonus && GameConfig.singleton.NewLevelFlow != 0);
@@ -74,7 +77,8 @@ public sealed partial class UiManager : Singleton<UiManager>
 
     public static void ButtonClickSound() => soundManager.PlayClick();
 
-    public static void PanelCloseSound() => soundManager.PlaySound(soundManager.buttonVoiceSource, soundManager.buttonExitSound, 1);
+    public static void PanelCloseSound() =>
+        soundManager.PlaySound(soundManager.buttonVoiceSource, soundManager.buttonExitSound, 1);
 
     public static void PauseAudioMob() => adverts.PauseAudioAds(true);
 

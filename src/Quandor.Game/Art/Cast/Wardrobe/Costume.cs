@@ -37,7 +37,10 @@ internal sealed record Costume(string Top, string Legs)
     /// <summary>Changes the wearer's hair to suit the role.</summary>
     public Func<Look, Look> Barber { get; init; } = look => look;
 
-    /// <summary>Collars, belts and badges, drawn around the hips of an average torso, then stretched and trimmed to the wearer's.</summary>
+    /// <summary>
+    /// Collars, belts and badges, drawn around the hips of an average torso, then stretched and trimmed to the
+    /// wearer's.
+    /// </summary>
     public Func<Dyes, string> Chest { get; init; } = _ => "";
 
     /// <summary>Hangs from the hips in place of legs.</summary>

@@ -30,7 +30,8 @@ public sealed class CountSubmitAction : InputAction
 
     protected override void OnBuilt()
     {
-        if (targetCount < 1 || targetCount > maxCount) throw new InvalidOperationException($"{targetCount} cannot be counted to");
+        if (targetCount < 1 || targetCount > maxCount)
+            throw new InvalidOperationException($"{targetCount} cannot be counted to");
         _level = SceneActionLevel.Of<SceneActionLevel>(this);
         Hide(godVfx);
         SetCount(1);

@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels.Story;
 
-/// <summary>One scene of a story. It takes presses, so every picture in it stops the pointer unless it says otherwise.</summary>
+/// <summary>
+/// One scene of a story. It takes presses, so every picture in it stops the pointer unless it says otherwise.
+/// </summary>
 public abstract class BaseScene : LevelRunner, IPressHandler, ITriggerSource<SceneSourceActionType>
 {
     /// <summary>The hint panel shows that of the scene which started last.</summary>
