@@ -5,7 +5,9 @@ namespace Quandor.Game;
 
 public static class QuandorGame
 {
-    /// <summary>For a run that is going to be drawn: pays the first-use costs on other threads, from while the window opens.</summary>
+    /// <summary>
+    /// For a run that is going to be drawn: pays the first-use costs on other threads, from while the window opens.
+    /// </summary>
     public static void WarmUp(Assets assets)
     {
         assets.WarmUp(typeof(QuandorGame).Assembly);

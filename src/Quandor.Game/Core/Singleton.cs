@@ -1,6 +1,9 @@
 namespace Quandor.Game.Core;
 
-/// <summary>A manager of which each run of the game has one. The first instance survives scene loads; later ones remove themselves.</summary>
+/// <summary>
+/// A manager of which each run of the game has one. The first instance survives scene loads; later ones remove
+/// themselves.
+/// </summary>
 public abstract class Singleton<T> : Behaviour where T : Singleton<T>
 {
     /// <summary>The live instance, else one found in a scene, else a new one.</summary>
@@ -10,7 +13,9 @@ public abstract class Singleton<T> : Behaviour where T : Singleton<T>
         {
             var world = World.Current;
             var slot = world.Shared<Slot>();
-            return slot._instance.Exists() ? slot._instance : slot._instance = world.Find<T>() ?? new SceneObject(typeof(T).Name, world.Root).Add<T>();
+            return slot._instance.Exists()
+                ? slot._instance
+                : slot._instance = world.Find<T>() ?? new SceneObject(typeof(T).Name, world.Root).Add<T>();
         }
     }
 

@@ -29,6 +29,7 @@ public sealed class NotificationManager : Behaviour
     {
         if (!paused || Prefs.HasKey(prefsFirstNotification)) return;
         Prefs.SetInt(prefsFirstNotification, 1);
-        if (World.Host.Clock.LocalNow.Hour is >= FirstHour and <= LastHour) CreateNotification(ReminderSeconds, repeat: false);
+        if (World.Host.Clock.LocalNow.Hour is >= FirstHour and <= LastHour)
+            CreateNotification(ReminderSeconds, repeat: false);
     }
 }

@@ -45,7 +45,8 @@ public static class Doll
     private static string Torso(Build build, Costume costume, Dyes dyes)
     {
         var physique = Physique.Of(build);
-        var stripes = costume.Stripes is { } colour ? Band(Each([-138, -98, -58, -18], y => $"M-90 {y}Q0 {y + 14} 90 {y}"), colour, 19) : "";
+        var stripes = costume.Stripes is { } colour
+            ? Band(Each([-138, -98, -58, -18], y => $"M-90 {y}Q0 {y + 14} 90 {y}"), colour, 19) : "";
         var details = stripes + Oval(0, -174, 31, 24, Flush(dyes.Skin)) + costume.Chest(dyes)
             + Fill("M-90 -190H-44Q-62 -60 -36 30H-90Z", "ink", .08);
         return Fill(physique.Outline, costume.Topless ? dyes.Skin : dyes.Top)

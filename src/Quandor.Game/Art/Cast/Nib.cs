@@ -15,7 +15,8 @@ internal static class Nib
     public static string Band(string path, string colour, double width) => Stroke(path, "none", colour, width, "butt");
 
     /// <summary>A filled shape whose corners are rounded off.</summary>
-    public static string Soft(string path, string colour, double rounding = 10) => Edged(path, colour, colour, rounding);
+    public static string Soft(string path, string colour, double rounding = 10) =>
+        Edged(path, colour, colour, rounding);
 
     public static string Edged(string path, string colour, string edge, double width = 5) =>
         Stroke(path, Hex(colour), edge, width, "round");
@@ -27,7 +28,8 @@ internal static class Nib
         Oval(x, y, radius, radius, colour, opacity);
 
     public static string Box(double x, double y, double width, double height, string colour, double radius = 0) =>
-        $"<rect x='{x:0.#}' y='{y:0.#}' width='{width:0.#}' height='{height:0.#}' rx='{radius:0.#}'{Paint(colour, 1)}/>";
+        $"<rect x='{x:0.#}' y='{y:0.#}' width='{width:0.#}' height='{height:0.#}' rx='{radius:0.#}'" +
+        $"{Paint(colour, 1)}/>";
 
     public static string Star(double x, double y, double radius, string colour) =>
         At(x, y, Soft("M0 -10L3 -4L9.5 -3L5 2L6 8L0 5L-6 8L-5 2L-9.5 -3L-3 -4Z", colour, 2), radius / 10);
@@ -40,15 +42,18 @@ internal static class Nib
         $"M{x - rx:0.#} {y:0.#}a{rx:0.#} {ry:0.#} 0 1 1 {2 * rx:0.#} 0a{rx:0.#} {ry:0.#} 0 1 1 {-2 * rx:0.#} 0Z";
 
     /// <summary>Path data for straight lines from point to point.</summary>
-    public static string Through(params IEnumerable<Vector2> points) => "M" + string.Join("L", points.Select(p => $"{p.X:0.#} {p.Y:0.#}"));
+    public static string Through(params IEnumerable<Vector2> points) =>
+        "M" + string.Join("L", points.Select(p => $"{p.X:0.#} {p.Y:0.#}"));
 
     public static string At(double x, double y, string shapes, double scale = 1, double degrees = 0) =>
-        Placed(Matrix3x2.CreateScale((float)scale) * Turn((float)degrees) * Matrix3x2.CreateTranslation((float)x, (float)y), shapes);
+        Placed(Matrix3x2.CreateScale((float)scale) * Turn((float)degrees)
+            * Matrix3x2.CreateTranslation((float)x, (float)y), shapes);
 
     public static string Placed(Matrix3x2 m, string shapes) =>
         shapes == "" || m.IsIdentity
             ? shapes
-            : $"<g transform='matrix({m.M11:0.###} {m.M12:0.###} {m.M21:0.###} {m.M22:0.###} {m.M31:0.#} {m.M32:0.#})'>{shapes}</g>";
+            : $"<g transform='matrix({m.M11:0.###} {m.M12:0.###} {m.M21:0.###} {m.M22:0.###} " +
+                $"{m.M31:0.#} {m.M32:0.#})'>{shapes}</g>";
 
     public static string Mirrored(string shapes) => Placed(Matrix3x2.CreateScale(-1, 1), shapes);
 
@@ -64,12 +69,14 @@ internal static class Nib
     public static Matrix3x2 Turn(float degrees) => Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
 
     /// <summary>Cloth in shadow: darker and a little cooler, so that white turns lilac rather than grey.</summary>
-    public static string Shadow(string colour, float depth = 1) => Dimmed(colour, new Vector3(.11f, .115f, .06f) * depth);
+    public static string Shadow(string colour, float depth = 1) =>
+        Dimmed(colour, new Vector3(.11f, .115f, .06f) * depth);
 
     /// <summary>Skin in shadow: darker and a little warmer.</summary>
     public static string Flush(string colour, float depth = 1) => Dimmed(colour, new Vector3(.06f, .12f, .14f) * depth);
 
-    public static string Mix(string from, string to, float amount) => Colour.Lerp(Colour.Parse(from), Colour.Parse(to), amount).ToString();
+    public static string Mix(string from, string to, float amount) =>
+        Colour.Lerp(Colour.Parse(from), Colour.Parse(to), amount).ToString();
 
     private static string Dimmed(string colour, Vector3 loss)
     {
@@ -78,7 +85,8 @@ internal static class Nib
     }
 
     private static string Stroke(string path, string fill, string colour, double width, string cap) =>
-        $"<path d='{path}' fill='{fill}' stroke='{Hex(colour)}' stroke-width='{width:0.#}' stroke-linecap='{cap}' stroke-linejoin='round'/>";
+        $"<path d='{path}' fill='{fill}' stroke='{Hex(colour)}' stroke-width='{width:0.#}' stroke-linecap='{cap}'" +
+        " stroke-linejoin='round'/>";
 
     private static string Paint(string colour, double opacity) =>
         $" fill='{Hex(colour)}'" + (opacity < 1 ? $" opacity='{opacity:0.##}'" : "");

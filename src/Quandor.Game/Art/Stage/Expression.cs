@@ -1,6 +1,8 @@
 namespace Quandor.Game.Art;
 
-/// <summary>A face laid over a figure: while this object is shown, the figure has its mood, and its pose if it has one.</summary>
+/// <summary>
+/// A face laid over a figure: while this object is shown, the figure has its mood, and its pose if it has one.
+/// </summary>
 public sealed class Expression : Behaviour
 {
     public required Figure of;

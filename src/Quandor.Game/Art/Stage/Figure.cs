@@ -1,6 +1,8 @@
 namespace Quandor.Game.Art;
 
-/// <summary>A person on the stage, standing on the object's origin. Anything not given comes from the named character.</summary>
+/// <summary>
+/// A person on the stage, standing on the object's origin. Anything not given comes from the named character.
+/// </summary>
 public sealed class Figure : Image
 {
     private const float BlinkSeconds = 0.13f;
@@ -68,7 +70,8 @@ public sealed class Figure : Image
 
     private void Redraw()
     {
-        var (shownMood, shownPose) = (Expressions.LastOrDefault()?.mood ?? mood, Expressions.LastOrDefault()?.pose ?? pose);
+        var (shownMood, shownPose) =
+            (Expressions.LastOrDefault()?.mood ?? mood, Expressions.LastOrDefault()?.pose ?? pose);
         if (drawn == (shownMood, shownPose)) return;
         drawn = (shownMood, shownPose);
 
@@ -77,7 +80,8 @@ public sealed class Figure : Image
         var view = new Rect(doll.Min - Overhang, doll.Max + Overhang);
         var floor = shadow && doll.Grounded ? FloorShadow(doll) : "";
         Picture Painted(string face) => World.Assets.Pictures.FromSvg(
-            $"{look} {string.Join(' ', look.Wear)} {drawn} {shadow} {face == doll.Face}", view, () => floor + doll.Back + face + doll.Front);
+            $"{look} {string.Join(' ', look.Wear)} {drawn} {shadow} {face == doll.Face}", view,
+                () => floor + doll.Back + face + doll.Front);
         (Art, open, shut) = (Painted(doll.Face), Painted(doll.Face), Painted(doll.Blink));
 
         // The doll is drawn with y down.

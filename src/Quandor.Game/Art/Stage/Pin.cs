@@ -1,6 +1,8 @@
 namespace Quandor.Game.Art;
 
-/// <summary>Measures a figure's child from the figure's hand or head instead of its feet, in whatever pose it is.</summary>
+/// <summary>
+/// Measures a figure's child from the figure's hand or head instead of its feet, in whatever pose it is.
+/// </summary>
 public sealed class Pin : Behaviour
 {
     public bool toHead;
@@ -9,7 +11,8 @@ public sealed class Pin : Behaviour
 
     protected override void OnBuilt()
     {
-        if (Object.Parent?.TryGet<Figure>() is null) throw new InvalidOperationException("it must be one of a figure's objects");
+        if (Object.Parent?.TryGet<Figure>() is null)
+            throw new InvalidOperationException("it must be one of a figure's objects");
         OnLateFrame();
     }
 

@@ -13,7 +13,8 @@ public sealed class Row : Behaviour
         {
             child.LocalPosition += new Vector2((index - (children.Count - 1) / 2f) * pitch, 0);
             var narrowing = new Vector2(Math.Min(1, (pitch - Gap) / child.Size.X), 1);
-            foreach (var part in child.Descendants(hiddenToo: true).Append(child).Where(part => part.TryGet<Graphic>() is Shape or Label)) part.Size *= narrowing;
+            foreach (var part in child.Descendants(hiddenToo: true).Append(child)
+                .Where(part => part.TryGet<Graphic>() is Shape or Label)) part.Size *= narrowing;
         }
     }
 }

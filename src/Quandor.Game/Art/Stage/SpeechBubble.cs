@@ -22,7 +22,8 @@ public sealed class SpeechBubble : Behaviour
     private TextLayout? fitted;
     private Vector2? place;
 
-    protected override void OnBuilt() => place = Object.LocalPosition == Vector2.Zero && of is not null ? null : Object.LocalPosition;
+    protected override void OnBuilt() =>
+        place = Object.LocalPosition == Vector2.Zero && of is not null ? null : Object.LocalPosition;
 
     protected override void OnEnable() => fitted = null;
 
@@ -37,7 +38,8 @@ public sealed class SpeechBubble : Behaviour
         var speaker = of is null ? default : Speaker(of);
         speaker = new Rect(parent.ScreenToLocal(speaker.Min), parent.ScreenToLocal(speaker.Max));
         var wanted = place ?? speaker.At(new Vector2(0.5f, 1)) + new Vector2(0, half.Y + TailLength + 8);
-        Object.LocalPosition = parent.ScreenToLocal(Vector2.Clamp(parent.LocalToScreen(wanted), Stage.Min + half, Stage.Max - half));
+        Object.LocalPosition =
+            parent.ScreenToLocal(Vector2.Clamp(parent.LocalToScreen(wanted), Stage.Min + half, Stage.Max - half));
         tail.Points = of is null ? [] : Tail(half, speaker.Centre - Object.LocalPosition, speaker.Size.Y / 2);
     }
 

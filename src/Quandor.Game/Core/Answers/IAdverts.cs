@@ -13,7 +13,9 @@ public interface IAdverts
 
     void HideBanner();
 
-    /// <summary>Plays a rewarded video, and reports once whether it was watched, unless the asker is gone by then.</summary>
+    /// <summary>
+    /// Plays a rewarded video, and reports once whether it was watched, unless the asker is gone by then.
+    /// </summary>
     /// <returns>False when there is no video to play, and so will be no report.</returns>
     bool ShowRewarded(Behaviour asker, Action<bool> report);
 

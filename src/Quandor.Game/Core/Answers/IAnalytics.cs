@@ -10,7 +10,9 @@ public interface IAnalytics
     /// <summary>A step of the first-run questionnaire, or leaving it.</summary>
     void DesignEvent(string eventId);
 
-    /// <summary>A milestone of a level, for attribution. Only those that its table names are sent, each once per installation.</summary>
+    /// <summary>
+    /// A milestone of a level, for attribution. Only those that its table names are sent, each once per installation.
+    /// </summary>
     void SendAdjustEvent(EventType type, int levelNumber, string text);
 
     /// <summary>The first start of this installation.</summary>

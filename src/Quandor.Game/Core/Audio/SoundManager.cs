@@ -5,8 +5,10 @@ public sealed class SoundManager : Singleton<SoundManager>
 {
     private const string soundPrefs = "SoundPrefs", gameMusicPrefs = "MusicPrefs";
 
-    public required Clip gameSound, hereAfterSound, winSound, failSound, litleWinSound, buttonExitSound, buttonClickSound, hintButtonClickSound;
-    public required AudioSource buttonVoiceSource, gameMusicVoiceSource, hereAfterVoiceSource, effectVoiceSource, loopEffectVoiceSource;
+    public required Clip gameSound, hereAfterSound, winSound, failSound, litleWinSound, buttonExitSound,
+        buttonClickSound, hintButtonClickSound;
+    public required AudioSource buttonVoiceSource, gameMusicVoiceSource, hereAfterVoiceSource, effectVoiceSource,
+        loopEffectVoiceSource;
     public required AudioSource godVoiceSource, heavenVoiceSource, hellVoiceSource;
     public bool isGameSoundOn, isGameMusicOn;
 

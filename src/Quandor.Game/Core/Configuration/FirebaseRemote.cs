@@ -17,13 +17,14 @@ public sealed class FirebaseRemote : Singleton<FirebaseRemote>
     public IDFAList IDFAList = new([]);
     public long remote_UpdateData = 1, interstitialDelayTime = 90, interstitialCapTime = 30;
     public bool updateAvialble, showUpdatePanel, updateMandatory;
-    public bool firebase_NewLevelFlow, firebase_MoreInter, firebase_MoreInter_A, bonusLevel, specialLevelNewFlow, newFTUE;
+    public bool firebase_NewLevelFlow, firebase_MoreInter, firebase_MoreInter_A, bonusLevel,
+        specialLevelNewFlow, newFTUE;
     public bool FirebaseResolved, FirebaseChecked;
 
     /// <summary>Read when the first level ends, which keeps it out of start-up.</summary>
     public LocalizationList LevelEnds => field ??= new(World.LoadData<List<LocalizationClass>>("LevelEnds"));
 
-    private IRemoteSources Sources => Answer<IRemoteSources>.Of(World);
+    private IRemoteSources Sources => Answer.Of<IRemoteSources>(World);
 
     private IRemoteConfigService Service => Sources.RemoteConfig;
 
@@ -32,7 +33,7 @@ public sealed class FirebaseRemote : Singleton<FirebaseRemote>
     public void LoadScene()
     {
         GameConfig.singleton.Raise(firebase_NewLevelFlow, firebase_MoreInter, firebase_MoreInter_A);
-        Answer<IAdverts>.Of(World).CheckMaxDebugger();
+        Answer.Of<IAdverts>(World).CheckMaxDebugger();
         sceneLoadingManager.LetLoad();
         Service.RenewInstallationToken();
     }
@@ -40,7 +41,8 @@ public sealed class FirebaseRemote : Singleton<FirebaseRemote>
     protected override void OnCreate()
     {
         base.OnCreate();
-        (helpSkipStatus, levelOrder) = World.Host.Device.Language switch { "en" => (1, 2), "pt" or "fr" => (2, 2), _ => (1, 1) };
+        (helpSkipStatus, levelOrder) =
+            World.Host.Device.Language switch { "en" => (1, 2), "pt" or "fr" => (2, 2), _ => (1, 1) };
         levelOrderList = LevelOrderList.Parse(World.Assets.Resources.ReadText("Remote/LevelOrder.json"));
     }
 
@@ -56,8 +58,10 @@ public sealed class FirebaseRemote : Singleton<FirebaseRemote>
         if (InternetManager.IsHaveInternectConnection())
         {
             // However long the player thinks about consent, that is not the service failing to answer.
-            for (var waited = 0f; !FirebaseResolved && waited < PatienceSeconds; waited += Sources.IsWaitingForPlayer ? 0 : Time.Delta) yield return null;
-            if (!FirebaseResolved) Log.Warning("The remote configuration's dependency check did not answer; starting with local data.");
+            for (var waited = 0f; !FirebaseResolved && waited < PatienceSeconds;
+                waited += Sources.IsWaitingForPlayer ? 0 : Time.Delta) yield return null;
+            if (!FirebaseResolved)
+                Log.Warning("The remote configuration's dependency check did not answer; starting with local data.");
             if (FirebaseChecked) yield return Fetch();
         }
 
@@ -68,9 +72,10 @@ public sealed class FirebaseRemote : Singleton<FirebaseRemote>
     {
         Log.Info("Fetching data...");
         var fetch = Service.FetchAndActivate();
-        Answer<IAnalytics>.Of(World).EnableCollectionIfAllowed();
+        Answer.Of<IAnalytics>(World).EnableCollectionIfAllowed();
         yield return Until(() => fetch.IsCompleted);
-        Log.Info(fetch.IsCanceled ? "Fetch canceled." : fetch.IsFaulted ? "Fetch encountered an error." : "Fetch completed successfully!");
+        Log.Info(fetch.IsCanceled ? "Fetch canceled." : fetch.IsFaulted
+            ? "Fetch encountered an error." : "Fetch completed successfully!");
         var result = fetch.IsCompletedSuccessfully ? fetch.Result : new FetchResult(FetchStatus.Failure);
         if (result.Status == FetchStatus.Success)
         {
@@ -123,8 +128,10 @@ public sealed class FirebaseRemote : Singleton<FirebaseRemote>
     private LevelOrderList ParseOrder(string json)
     {
         var order = LevelOrderList.Parse(json);
-        if (order.Count < levelOrderList.Count) throw new FormatException($"it has fewer than {levelOrderList.Count} levels");
-        return order.liste.Skip(1).FirstOrDefault(entry => !World.Assets.Templates.Has($"Levels/Level{entry.Number}")) is { } missing
+        if (order.Count < levelOrderList.Count)
+            throw new FormatException($"it has fewer than {levelOrderList.Count} levels");
+        return order.liste.Skip(1).FirstOrDefault(entry => !World.Assets.Templates.Has($"Levels/Level{entry.Number}"))
+            is { } missing
             ? throw new FormatException($"there is no level \"{missing.Id}\"")
             : order;
     }

@@ -3,7 +3,8 @@ namespace Quandor.Game.Core;
 /// <summary>The switches of the publisher's remote configuration. Any value but 0 is on.</summary>
 public sealed class GameConfig : Singleton<GameConfig>
 {
-    public int bannerAlways, moreInter, NewLevelFlow, moreInter_A, interstitialDelayTime = 90, interstitialCapTime = 30, bonusLevel;
+    public int bannerAlways, moreInter, NewLevelFlow, moreInter_A, interstitialDelayTime = 90,
+        interstitialCapTime = 30, bonusLevel;
     public bool newFTUE, isInitialized;
 
     /// <summary>Audio adverts begun in this run.</summary>
@@ -20,7 +21,9 @@ public sealed class GameConfig : Singleton<GameConfig>
 
     public bool WantsMoreInterstitials => moreInter != 0 || moreInter_A != 0;
 
-    /// <summary>Switches on what the other remote source has on. A late answer from the publisher does not lower them again.</summary>
+    /// <summary>
+    /// Switches on what the other remote source has on. A late answer from the publisher does not lower them again.
+    /// </summary>
     public void Raise(bool newLevelFlow, bool more, bool moreA)
     {
         raised = (newLevelFlow, more, moreA);
@@ -34,17 +37,20 @@ public sealed class GameConfig : Singleton<GameConfig>
         base.OnCreate();
         if (!IsInstance) return;
         Log.Info("gameConfig - initialize");
-        Answer<IRemoteSources>.Of(World).WhenPublisherReady(Read);
+        Answer.Of<IRemoteSources>(World).WhenPublisherReady(Read);
     }
 
-    private int Value(string key, int fallback) => int.TryParse(Answer<IRemoteSources>.Of(World).PublisherValue(key), out var value) ? value : fallback;
+    private int Value(string key, int fallback) =>
+        int.TryParse(Answer.Of<IRemoteSources>(World).PublisherValue(key), out var value) ? value : fallback;
 
     private void Read()
     {
         if (isInitialized) return;
         isInitialized = true;
-        (bannerAlways, moreInter, NewLevelFlow, moreInter_A) = (Value("BannerAlways", 0), Value("MoreInter", 0), Value("NewLevelFlow", 0), Value("MoreInter_A", 0));
-        (interstitialDelayTime, interstitialCapTime, bonusLevel) = (Value("interstitialDelayTime", 90), Value("interstitialCapTime", 30), Value("BonusLevel", 1));
+        (bannerAlways, moreInter, NewLevelFlow, moreInter_A) =
+            (Value("BannerAlways", 0), Value("MoreInter", 0), Value("NewLevelFlow", 0), Value("MoreInter_A", 0));
+        (interstitialDelayTime, interstitialCapTime, bonusLevel) =
+            (Value("interstitialDelayTime", 90), Value("interstitialCapTime", 30), Value("BonusLevel", 1));
         Raise(raised.NewLevelFlow, raised.MoreInter, raised.MoreInterA);
         Log.Info("GameConfig - OnRemoteSettingsUpdate()");
         Log.Info($"inter cap : {interstitialCapTime}");

@@ -13,6 +13,8 @@ public interface IRemoteConfigService
     /// <summary>Null when the service has no such key.</summary>
     string? GetValue(string key);
 
-    /// <summary>Has the service issue this installation a fresh token, which is a secret and stays with the service.</summary>
+    /// <summary>
+    /// Has the service issue this installation a fresh token, which is a secret and stays with the service.
+    /// </summary>
     void RenewInstallationToken();
 }

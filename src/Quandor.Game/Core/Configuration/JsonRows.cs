@@ -13,7 +13,8 @@ internal static class JsonRows
             using var document = JsonDocument.Parse(json);
             return [.. document.RootElement.EnumerateArray().Select(read)];
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException or KeyNotFoundException)
+        catch (Exception exception)
+            when (exception is JsonException or InvalidOperationException or KeyNotFoundException)
         {
             throw new FormatException($"it is malformed ({exception.Message})");
         }

@@ -12,7 +12,9 @@ public static class JsonText
         AllowDuplicateProperties = false,
     };
 
-    /// <summary>Null for anything that is not JSON. The fault gives the place and never quotes the text, which may hold keys.</summary>
+    /// <summary>
+    /// Null for anything that is not JSON. The fault gives the place and never quotes the text, which may hold keys.
+    /// </summary>
     public static JsonNode? TryParse(string text, out string? fault)
     {
         fault = null;

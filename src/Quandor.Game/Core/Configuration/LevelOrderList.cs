@@ -17,7 +17,8 @@ public sealed record LevelOrderList(IReadOnlyList<LevelOrderClass> liste)
     public static LevelOrderList Parse(string json) =>
         new(JsonRows.Read(json, row => new LevelOrderClass(row.Text("order"), row.Text("Id"), row.Text("type"))));
 
-    public int? LastPlaceOf(int number) => liste.Index().Where(entry => entry.Item.Number == number).Select(entry => (int?)entry.Index).LastOrDefault();
+    public int? LastPlaceOf(int number) =>
+        liste.Index().Where(entry => entry.Item.Number == number).Select(entry => (int?)entry.Index).LastOrDefault();
 
     public LevelOrderClass? FirstOfKind(string type) => liste.FirstOrDefault(entry => entry.type == type);
 }

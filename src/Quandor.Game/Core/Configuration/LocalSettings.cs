@@ -3,7 +3,9 @@ using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 namespace Quandor.Game.Core;
 
-/// <summary>The data folder's settings.json: a section for each group of shipped settings, overriding the values that it names.</summary>
+/// <summary>
+/// The data folder's settings.json: a section for each group of shipped settings, overriding the values that it names.
+/// </summary>
 public sealed class LocalSettings
 {
     private const string FileName = "settings.json";
@@ -34,14 +36,18 @@ public sealed class LocalSettings
     /// <summary>A value as text: a string as it stands, anything else as its JSON.</summary>
     public string? Text(string section, string key) => Section(section)[key]?.ToString();
 
-    /// <summary>Sets the public fields that the section names. A value that fits no field is logged and left out.</summary>
+    /// <summary>
+    /// Sets the public fields that the section names. A value that fits no field is logged and left out.
+    /// </summary>
     public T Override<T>(string section, T shipped) where T : class
     {
         foreach (var (key, value) in Section(section))
         {
             try
             {
-                var field = shipped.GetType().GetFields().FirstOrDefault(f => f.Name.Equals(key, StringComparison.OrdinalIgnoreCase)) ?? throw new JsonException();
+                var field = shipped.GetType().GetFields()
+                    .FirstOrDefault(f => f.Name.Equals(key, StringComparison.OrdinalIgnoreCase))
+                    ?? throw new JsonException();
                 field.SetValue(shipped, value.Deserialize(field.FieldType, Options.Value) ?? throw new JsonException());
             }
             catch (Exception exception) when (exception is JsonException or NotSupportedException)

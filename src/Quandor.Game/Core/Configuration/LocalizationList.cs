@@ -6,7 +6,8 @@ public sealed class LocalizationClass
     public required int Id;
     public string message = "", heaven_message = "", hell_message = "";
 
-    public string GetMessage(bool? type) => type switch { null => message, true => heaven_message, false => hell_message };
+    public string GetMessage(bool? type) =>
+        type switch { null => message, true => heaven_message, false => hell_message };
 }
 
 public sealed record LocalizationList(IReadOnlyList<LocalizationClass> liste);

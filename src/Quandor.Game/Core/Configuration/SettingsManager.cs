@@ -1,6 +1,8 @@
 namespace Quandor.Game.Core;
 
-/// <summary>The parts of a settings scene that keeps its panels in place, where <see cref="UiManager"/> makes them on demand.</summary>
+/// <summary>
+/// The parts of a settings scene that keeps its panels in place, where <see cref="UiManager"/> makes them on demand.
+/// </summary>
 public sealed class SettingsManager : Singleton<SettingsManager>
 {
     /// <summary>The rate panel, its content, and the panel of other games.</summary>

@@ -9,7 +9,8 @@ public sealed class ObserverManager
 
     public void Publish<T>(T subject) => GetPublisherInstance<T>().Publish(subject);
 
-    public IPublisher<T> GetPublisherInstance<T>() => _publishers.GetValueOrDefault(typeof(T)) as IPublisher<T> ?? CreateNewPublisher<T>();
+    public IPublisher<T> GetPublisherInstance<T>() =>
+        _publishers.GetValueOrDefault(typeof(T)) as IPublisher<T> ?? CreateNewPublisher<T>();
 
     public IPublisher<T> CreateNewPublisher<T>()
     {
@@ -20,7 +21,8 @@ public sealed class ObserverManager
 
     public void RegisterPublisher<T>(IPublisher<T> publisher) => _publishers.TryAdd(typeof(T), publisher);
 
-    public void RegisterSubscriber<T>(Action<T> subscriberCallback) => GetPublisherInstance<T>().RegisterObserver(subscriberCallback);
+    public void RegisterSubscriber<T>(Action<T> subscriberCallback) =>
+        GetPublisherInstance<T>().RegisterObserver(subscriberCallback);
 
     public void UnRegisterSubscriber<T>(Action<T> subscriberCallback) =>
         (_publishers.GetValueOrDefault(typeof(T)) as IPublisher<T>)?.UnRegisterObserver(subscriberCallback);

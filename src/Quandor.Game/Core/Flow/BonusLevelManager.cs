@@ -6,7 +6,8 @@ public sealed class BonusLevelManager : Singleton<BonusLevelManager>
     public const string bonusLevelPref = "bonusLevelDone";
 
     /// <summary>The order numbers at which the slots open.</summary>
-    public readonly IReadOnlyList<int> lockerLevelId = [16, 26, 36, 46, 56, 66, 76, 86, 96, 106, 116, 126, 136, 146, 156];
+    public readonly IReadOnlyList<int> lockerLevelId =
+        [16, 26, 36, 46, 56, 66, 76, 86, 96, 106, 116, 126, 136, 146, 156];
 
     /// <summary>The chosen bonus level's number, and its slot.</summary>
     public int currentBonusLevelId, currentBonusOrderId;
@@ -16,7 +17,8 @@ public sealed class BonusLevelManager : Singleton<BonusLevelManager>
     public bool IsNextLevelBonus()
     {
         var slot = lockerLevelId.ToList().IndexOf(GameManager.Instance.orderNumber);
-        if (!FirebaseRemote.Instance.bonusLevel || slot < 0 || Prefs.GetInt($"{bonusLevelPref}{slot}") == 1) return false;
+        if (!FirebaseRemote.Instance.bonusLevel || slot < 0 || Prefs.GetInt($"{bonusLevelPref}{slot}") == 1)
+            return false;
         (currentBonusLevelId, currentBonusOrderId) = (GameManager.Instance.BonusLevelIds[slot], slot);
         return true;
     }

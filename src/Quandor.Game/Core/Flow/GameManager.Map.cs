@@ -1,6 +1,7 @@
 namespace Quandor.Game.Core;
 
-// Going to the map, and its chain of pop-ups. Each step opens a panel whose closing goes on, or goes on at once; the last starts the walk.
+// Going to the map, and its chain of pop-ups. Each step opens a panel whose closing goes on, or goes on at once; the
+// last starts the walk.
 public sealed partial class GameManager
 {
     private const string SpecialShowedKey = "SpecialShowed";
@@ -11,8 +12,8 @@ public sealed partial class GameManager
     /// <summary>The order number from which the special levels are offered.</summary>
     public static int FirstSpecialOrder => firebase.specialLevelNewFlow ? 7 : 5;
 
-    private static IMap map => Answer<IMap>.Current;
-    private static ISpecialLevels specials => Answer<ISpecialLevels>.Current;
+    private static IMap map => Answer.Current<IMap>();
+    private static ISpecialLevels specials => Answer.Current<ISpecialLevels>();
 
     public void ShowMap()
     {
@@ -59,7 +60,7 @@ public sealed partial class GameManager
 
     public void BonusProcess()
     {
-        if (Answer<IDailyBonus>.Current.bonusready) uiManager.ShowDailyBonus();
+        if (Answer.Current<IDailyBonus>().bonusready) uiManager.ShowDailyBonus();
         else SpecialLevelProcess();
     }
 

@@ -1,7 +1,12 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Quandor.Game.Core;
 
 public sealed partial class GameManager
 {
+    private const string HeardOnTheInstance =
+        "The audio ads call these on the manager itself, as they do its other ad handlers.";
+
     private const int FirstCoins = 100, SpecialsBesideBonusLevels = 15;
 
     public bool firstLevelInSession, updatePanelShowed;
@@ -43,8 +48,9 @@ public sealed partial class GameManager
         if (!levelLoaded && !map.mapCam.IsActive) ShowMap();
     }
 
-    public void PlayAudioMob(bool noAd) => adverts.PlayAudioAds(noAd);
+    public static void PlayAudioMob(bool noAd) => adverts.PlayAudioAds(noAd);
 
+    [SuppressMessage("Performance", "CA1822", Justification = HeardOnTheInstance)]
     public void OnAudioMobStarted()
     {
         GameConfig.singleton.AudiomobPerSession++;
@@ -58,6 +64,7 @@ public sealed partial class GameManager
         place.Hide();
     }
 
+    [SuppressMessage("Performance", "CA1822", Justification = HeardOnTheInstance)]
     public void OnAudioMobFinished() => SoundManager.Instance.ReturnMusicToPrefState();
 
     protected override void OnStart()
@@ -71,7 +78,8 @@ public sealed partial class GameManager
         if (firebase.bonusLevel)
         {
             Log.Info("bonus level so less special level");
-            specialLevelIds = [.. specialLevelIds.Take(SpecialsBesideBonusLevels), .. specialLevelIds.Skip(2 * SpecialsBesideBonusLevels)];
+            specialLevelIds = [.. specialLevelIds.Take(SpecialsBesideBonusLevels),
+                .. specialLevelIds.Skip(2 * SpecialsBesideBonusLevels)];
         }
 
         PrepareMap();
@@ -81,7 +89,8 @@ public sealed partial class GameManager
         LetsStart();
         if (FTUE_QuestionManager.IsDue) Log.Info("New FTUE launched, no banner now");
         else adverts.ShowBanner();
-        Log.Info("A desktop needs no android.permission.POST_NOTIFICATIONS or android.permission.SCHEDULE_EXACT_ALARM.");
+        Log.Info("A desktop needs no android.permission.POST_NOTIFICATIONS" +
+            " or android.permission.SCHEDULE_EXACT_ALARM.");
     }
 
     private void ReadProgress()
@@ -93,8 +102,10 @@ public sealed partial class GameManager
         }
 
         var stored = GetLastLevelId();
-        if (stored < 1) Log.Warning($"The stored progress \"{ProgressKey}\" is {stored}; starting from the first level.");
-        if (stored > Settings.Instance.thisBuildLevelCount + 1) Log.Warning($"The stored progress \"{ProgressKey}\" is {stored}, past the last level.");
+        if (stored < 1)
+            Log.Warning($"The stored progress \"{ProgressKey}\" is {stored}; starting from the first level.");
+        if (stored > Settings.Instance.thisBuildLevelCount + 1)
+            Log.Warning($"The stored progress \"{ProgressKey}\" is {stored}, past the last level.");
         Prefs.SetInt(ProgressKey, orderNumber = FirstLevelSeries = Math.Max(1, stored));
         (firstLevelInSession, fakesiraNo) = (true, Prefs.GetInt("FAKE"));
     }

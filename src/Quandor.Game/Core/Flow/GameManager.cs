@@ -27,7 +27,9 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     private float hintTime;
 
-    /// <summary>The bracket that the last win finished for the first time, by its last order number; 0 for none.</summary>
+    /// <summary>
+    /// The bracket that the last win finished for the first time, by its last order number; 0 for none.
+    /// </summary>
     private int dueGod;
 
     public SceneObject? CurrentLevel { get; private set; }
@@ -35,7 +37,9 @@ public sealed partial class GameManager : Singleton<GameManager>
     /// <summary>The level in play, or the one last played.</summary>
     public LevelInPlay Level { get; private set; } = LevelInPlay.None;
 
-    /// <summary>The input gate: a level's components take input only while it is set. The level opens and closes it.</summary>
+    /// <summary>
+    /// The input gate: a level's components take input only while it is set. The level opens and closes it.
+    /// </summary>
     public bool levelStart { get; private set; }
 
     /// <summary>The place in the order of the current or next normal level.</summary>
@@ -61,12 +65,13 @@ public sealed partial class GameManager : Singleton<GameManager>
     public int VisibleNumber => Level.Shown;
 
     private static UiManager uiManager => UiManager.Instance;
-    private static IAdverts adverts => Answer<IAdverts>.Current;
-    private static IAnalytics analytics => Answer<IAnalytics>.Current;
+    private static IAdverts adverts => Answer.Current<IAdverts>();
+    private static IAnalytics analytics => Answer.Current<IAnalytics>();
     private static FirebaseRemote firebase => FirebaseRemote.Instance;
     private static LevelOrderList Order => firebase.levelOrderList;
 
-    public int GetLastLevelId() => Prefs.GetInt(ProgressKey, 1, place => place >= 1 && place <= Settings.Instance.thisBuildLevelCount + 1);
+    public int GetLastLevelId() =>
+        Prefs.GetInt(ProgressKey, 1, place => place >= 1 && place <= Settings.Instance.thisBuildLevelCount + 1);
 
     public int GetCoin() => Prefs.GetInt(CoinKey, 0, coins => coins >= 0);
 
@@ -80,7 +85,8 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     public void LoadLevel(bool special, int day, bool bonus)
     {
-        var number = bonus ? BonusLevelManager.instance.currentBonusLevelId : special ? specialLevelIds[day] : Order.liste[orderNumber].Number;
+        var number = bonus ? BonusLevelManager.instance.currentBonusLevelId : special
+            ? specialLevelIds[day] : Order.liste[orderNumber].Number;
         if (FindTemplate(number) is not { } template) return;
 
         var kind = bonus ? LevelKind.Bonus : special ? LevelKind.Special : LevelKind.Normal;
@@ -141,7 +147,8 @@ public sealed partial class GameManager : Singleton<GameManager>
 
         // The level still plays its ending and its panel; the god is met on the map that follows.
         var finished = orderNumber - 1;
-        if (finished > 0 && finished % LevelsPerGod == 0 && GetLastLevelId() == orderNumber && !Prefs.HasKey($"God{finished}")) dueGod = finished;
+        if (finished > 0 && finished % LevelsPerGod == 0 && GetLastLevelId() == orderNumber
+            && !Prefs.HasKey($"God{finished}")) dueGod = finished;
 
         SendEvents(EventType.End);
     }
@@ -162,7 +169,8 @@ public sealed partial class GameManager : Singleton<GameManager>
     public void SkipLevel()
     {
         if (IsLevelOver) return;
-        if (!isSpecial && !isBonus && !Prefs.HasKey($"{skipPrefs}{orderNumber}")) Prefs.SetInt($"{skipPrefs}{orderNumber}", 1);
+        if (!isSpecial && !isBonus && !Prefs.HasKey($"{skipPrefs}{orderNumber}"))
+            Prefs.SetInt($"{skipPrefs}{orderNumber}", 1);
         if (!isSpecial) adverts.ShowInterstitial();
         LevelComplateProcess();
     }
@@ -171,7 +179,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     {
         if (dueGod > 0)
         {
-            uiManager.GotoMainMenu();
+            UiManager.GotoMainMenu();
             return;
         }
 
@@ -188,10 +196,13 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     /// <summary>The level's closing words, in the current language.</summary>
     public string LocalizedLevelEndMessage(bool heaven, bool hell) =>
-        World.Localization.Translate(firebase.LevelEnds.liste.LastOrDefault(row => row.Id == id)?.GetMessage(heaven ? true : hell ? false : null) ?? "");
+        World.Localization.Translate(
+            firebase.LevelEnds.liste.LastOrDefault(row => row.Id == id)?.GetMessage(heaven ? true : hell ? false : null)
+            ?? "");
 
     public void SendEvents(EventType type) => analytics.SendAdjustEvent(
-        isSpecial ? type.GetSpecial() : type, fakeOrderNumber, $"{(isSpecial ? "SpecialLevel_" : "Level_")}{fakeOrderNumber:000}{type.GetText()}");
+        isSpecial ? type.GetSpecial() : type, fakeOrderNumber,
+        $"{(isSpecial ? "SpecialLevel_" : "Level_")}{fakeOrderNumber:000}{type.GetText()}");
 
     public void ShowedHint()
     {

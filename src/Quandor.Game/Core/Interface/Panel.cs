@@ -1,11 +1,15 @@
 namespace Quandor.Game.Core;
 
-/// <summary>A panel over the map or a level. It holds the interface's gate from its creation until it is dismissed.</summary>
+/// <summary>
+/// A panel over the map or a level. It holds the interface's gate from its creation until it is dismissed.
+/// </summary>
 public abstract class Panel : GameBehaviour
 {
     private const float ExitSeconds = 0.2f;
 
-    /// <summary>However quick its animation, longer than a double-click, whose second press would land on the new panel.</summary>
+    /// <summary>
+    /// However quick its animation, longer than a double-click, whose second press would land on the new panel.
+    /// </summary>
     private const float LeastOpeningSeconds = 0.25f;
 
     /// <summary>Long enough to go on opening if its animation loops.</summary>
@@ -19,7 +23,7 @@ public abstract class Panel : GameBehaviour
     /// <summary>Leaves with the closing sound.</summary>
     public virtual void Close()
     {
-        uiManager.PanelCloseSound();
+        UiManager.PanelCloseSound();
         Dismiss();
     }
 
@@ -42,7 +46,8 @@ public abstract class Panel : GameBehaviour
 
         var latest = Time.UnscaledNow + MostOpeningSeconds;
         yield return Routines.WaitUnscaled(OpeningSeconds);
-        var animators = Object.Children.Prepend(Object).Select(part => part.TryGet<Animator>()).OfType<Animator>().ToList();
+        var animators =
+            Object.Children.Prepend(Object).Select(part => part.TryGet<Animator>()).OfType<Animator>().ToList();
         while (animators.Any(animator => animator.IsPlaying) && Time.UnscaledNow < latest) yield return null;
 
         if (IsOpen) foreach (var part in parts) part.CatchesPointer = true;

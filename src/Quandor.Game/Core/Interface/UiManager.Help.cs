@@ -22,10 +22,13 @@ public sealed partial class UiManager
     /// <summary>The video that is playing pays a hint, not a skip.</summary>
     public bool hintVideoStatus;
 
-    /// <summary>In price mode 2 coins buy skips too, and a video stands in for whatever the player cannot afford.</summary>
+    /// <summary>
+    /// In price mode 2 coins buy skips too, and a video stands in for whatever the player cannot afford.
+    /// </summary>
     private static bool CoinsOrVideo => FirebaseRemote.Instance.helpSkipStatus == 2;
 
-    private static int HintPrice => CoinsOrVideo ? gameManager.vip_rewarded_hint_value : gameManager.vip_hint_skip_value;
+    private static int HintPrice =>
+        CoinsOrVideo ? gameManager.vip_rewarded_hint_value : gameManager.vip_hint_skip_value;
     private static bool HintNeedsVideo => CoinsOrVideo && gameManager.GetCoin() < HintPrice;
     private static bool SkipNeedsVideo => !CoinsOrVideo || gameManager.GetCoin() < gameManager.vip_rewarded_skip_value;
 
@@ -89,7 +92,8 @@ public sealed partial class UiManager
     }
 
     public void ChangeText() =>
-        (hintCoinText.Text, skipCoinText.Text) = ($"{HintPrice}", $"{(CoinsOrVideo ? gameManager.vip_rewarded_skip_value : HintPrice)}");
+        (hintCoinText.Text, skipCoinText.Text) =
+            ($"{HintPrice}", $"{(CoinsOrVideo ? gameManager.vip_rewarded_skip_value : HintPrice)}");
 
     /// <summary>Sets the hint button waving for attention, or stops it.</summary>
     public void redirectToHelp(bool status) => hintButton.SetBool("HareketEt", status);

@@ -9,9 +9,11 @@ public sealed partial class UiManager
     /// <summary>The last of the panels of that kind that are up, or on their way out.</summary>
     public T? Opened<T>() where T : Panel => spawnPanel.GetAllInChildren<T>(hiddenToo: true).LastOrDefault();
 
-    private static IMap Map => Answer<IMap>.Current;
+    private static IMap Map => Answer.Current<IMap>();
 
-    /// <summary>Panels can pile up, as when a level ends under the settings, so the gate opens only once the last has gone.</summary>
+    /// <summary>
+    /// Panels can pile up, as when a level ends under the settings, so the gate opens only once the last has gone.
+    /// </summary>
     public void CheckPanels() => somePanelOpen = OpenPanels.Any();
 
     public void ShowMap()
@@ -38,7 +40,7 @@ public sealed partial class UiManager
         panel.Hide();
         Open<IPanelAbout<(LevelInPlay, string)>>("LevelEnd").Setup((gameManager.Level, message));
         OfferWheel();
-        gameManager.PlayAudioMob(noAd: false);
+        GameManager.PlayAudioMob(noAd: false);
         HideLock();
     }
 
@@ -99,11 +101,13 @@ public sealed partial class UiManager
         Open<IPanelAbout<(int, bool)>>("GiftBox").Setup((godId, clickStatus));
     }
 
-    /// <param name="godId">The bracket's last order number or the one after it; -1 for the bracket just finished.</param>
+    /// <param name="godId">The bracket's last order number or the one after it; -1 for the bracket just
+    /// finished.</param>
     public void ShowGod(int godId)
     {
         if (!MayOpen(click: godId != -1)) return;
-        Open<IPanelAbout<int>>("God").Setup((godId == -1 ? gameManager.orderNumber : godId) / GameManager.LevelsPerGod - 1);
+        Open<IPanelAbout<int>>("God")
+            .Setup((godId == -1 ? gameManager.orderNumber : godId) / GameManager.LevelsPerGod - 1);
     }
 
     public void ShowBadges()

@@ -1,6 +1,8 @@
 namespace Quandor.Game.Core;
 
-/// <summary>The one place through which the game shows its panels, and the owner of the buttons round a level.</summary>
+/// <summary>
+/// The one place through which the game shows its panels, and the owner of the buttons round a level.
+/// </summary>
 public sealed partial class UiManager : Singleton<UiManager>
 {
     /// <summary>Everything that surrounds a level.</summary>
@@ -27,7 +29,7 @@ public sealed partial class UiManager : Singleton<UiManager>
 
     private static GameManager gameManager => GameManager.Instance;
     private static SoundManager soundManager => SoundManager.Instance;
-    private static IAdverts adverts => Answer<IAdverts>.Current;
+    private static IAdverts adverts => Answer.Current<IAdverts>();
 
     /// <summary>Blocks the pointer during a level's ending.</summary>
     public void ShowLock()
@@ -54,7 +56,8 @@ public sealed partial class UiManager : Singleton<UiManager>
     public void ChangeLevelText()
     {
         var level = gameManager.Level;
-        var pattern = level.Kind switch { LevelKind.Bonus => "BONUS {0}", LevelKind.Special => "Special {0}", _ => "Level {0}" };
+        var pattern =
+            level.Kind switch { LevelKind.Bonus => "BONUS {0}", LevelKind.Special => "Special {0}", _ => "Level {0}" };
         levelFullText.Text = World.Localization.Format(pattern, level.Shown);
         menuBonus.SetActive(level.Kind == LevelKind.Bonus);
         menuNewFlow.SetActive(level.Kind != LevelKind.Bonus && GameConfig.singleton.NewLevelFlow != 0);
@@ -66,19 +69,20 @@ public sealed partial class UiManager : Singleton<UiManager>
         backgroundFade = Run(FadeBackground(state));
     }
 
-    public void GotoMainMenu()
+    public static void GotoMainMenu()
     {
         if (GameConfig.singleton.WantsMoreInterstitials) adverts.ShowInterstitial();
         gameManager.SettingsToMapProcess();
     }
 
-    public void ButtonClickSound() => soundManager.PlayClick();
+    public static void ButtonClickSound() => soundManager.PlayClick();
 
-    public void PanelCloseSound() => soundManager.PlaySound(soundManager.buttonVoiceSource, soundManager.buttonExitSound, 1);
+    public static void PanelCloseSound() =>
+        soundManager.PlaySound(soundManager.buttonVoiceSource, soundManager.buttonExitSound, 1);
 
-    public void PauseAudioMob() => adverts.PauseAudioAds(true);
+    public static void PauseAudioMob() => adverts.PauseAudioAds(true);
 
-    public void UnPauseAudioMob() => adverts.PauseAudioAds(false);
+    public static void UnPauseAudioMob() => adverts.PauseAudioAds(false);
 
     protected override void OnCreate()
     {

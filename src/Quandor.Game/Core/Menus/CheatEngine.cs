@@ -53,7 +53,7 @@ public sealed class CheatEngine : Singleton<CheatEngine>
         EventLevelPanel.SetActive(toActivate);
     }
 
-    public void UnlimitedLight(Label status)
+    public static void UnlimitedLight(Label status)
     {
         UiManager.Instance.SpawnCoin(10000);
         (status.Text, status.Colour) = ("Light Added", Green);
@@ -75,7 +75,8 @@ public sealed class CheatEngine : Singleton<CheatEngine>
         {
             var button = LevelButton.Instantiate(levelButtonContainer);
             var (pitch, (row, column)) = (button.Size + new Vector2(24), Math.DivRem(index, Columns));
-            (button.Name, button.LocalPosition) = ($"Level{number}", pitch * new Vector2(column - (Columns - 1) / 2f, -row - 0.5f));
+            (button.Name, button.LocalPosition) =
+                ($"Level{number}", pitch * new Vector2(column - (Columns - 1) / 2f, -row - 0.5f));
             button.GetInChildren<Label>()!.Text = $"Start level {number}";
             button.Get<Button>().Click.Add(() => LoadLevel(number));
             levelButtonContainer.Size = new Vector2(0, (row + 1) * pitch.Y);

@@ -17,13 +17,17 @@ public sealed class FTUE_QuestionManager : Singleton<FTUE_QuestionManager>
     public required Button nextButton;
     public required Animator speechBubble;
 
-    /// <summary>The card behind the answers. It hangs from its top, and ends as far under the last answer shown as it begins over the first.</summary>
+    /// <summary>
+    /// The card behind the answers. It hangs from its top, and ends as far under the last answer shown as it begins
+    /// over the first.
+    /// </summary>
     public required SceneObject answerCard;
     public Colour activeColour, inactiveColour;
 
     private int idCurrentQuestion, idCurrentButton = -1;
 
-    public static bool IsDue => !World.Current.Prefs.HasKey(DoneKey) && (GameConfig.singleton.newFTUE || FirebaseRemote.Instance.newFTUE);
+    public static bool IsDue =>
+        !World.Current.Prefs.HasKey(DoneKey) && (GameConfig.singleton.newFTUE || FirebaseRemote.Instance.newFTUE);
 
     public void ButtonClicked(int id) => Select(id == idCurrentButton ? -1 : id);
 
@@ -37,7 +41,8 @@ public sealed class FTUE_QuestionManager : Singleton<FTUE_QuestionManager>
             return;
         }
 
-        if (++idCurrentQuestion <= ReportedQuestions) Answer<IAnalytics>.Of(World).DesignEvent($"FormQuestion{idCurrentQuestion}");
+        if (++idCurrentQuestion <= ReportedQuestions)
+            Answer.Of<IAnalytics>(World).DesignEvent($"FormQuestion{idCurrentQuestion}");
         Run(UpdateQuestionAnswer());
     }
 
@@ -47,7 +52,8 @@ public sealed class FTUE_QuestionManager : Singleton<FTUE_QuestionManager>
         Animate("HideButton");
         yield return Wait(0.5f);
         (questionText.Says, subText_Text.Says) = (questions[idCurrentQuestion], subtexts[idCurrentQuestion]);
-        foreach (var (button, answers) in buttonList.Zip([answers0, answers1, answers2, answers3, answers4])) Caption(button).Says = answers[idCurrentQuestion];
+        foreach (var (button, answers) in buttonList.Zip([answers0, answers1, answers2, answers3, answers4]))
+            Caption(button).Says = answers[idCurrentQuestion];
         Animate("ShowButton");
         CheckLine();
     }
@@ -74,18 +80,20 @@ public sealed class FTUE_QuestionManager : Singleton<FTUE_QuestionManager>
         else Close();
     }
 
-    protected override void OnQuit() => Answer<IAnalytics>.Of(World).DesignEvent("ChurnFormFtue");
+    protected override void OnQuit() => Answer.Of<IAnalytics>(World).DesignEvent("ChurnFormFtue");
 
     private static Label Caption(SceneObject button) => button.GetInChildren<Label>()!;
 
     private void Animate(string trigger)
     {
-        foreach (var animator in buttonList.Select(button => button.Get<Animator>()).Append(speechBubble)) animator.SetTrigger(trigger);
+        foreach (var animator in buttonList.Select(button => button.Get<Animator>()).Append(speechBubble))
+            animator.SetTrigger(trigger);
     }
 
     private void Select(int id)
     {
         idCurrentButton = id;
-        foreach (var (index, button) in buttonList.Index()) button.Get<Shape>().Colour = index == id ? activeColour : inactiveColour;
+        foreach (var (index, button) in buttonList.Index())
+            button.Get<Shape>().Colour = index == id ? activeColour : inactiveColour;
     }
 }

@@ -24,13 +24,15 @@ public sealed class FadeScript : Behaviour
 
     public Routine SlowlyShowImage()
     {
-        for (var alpha = Alpha; alpha <= maxAlpha; Alpha = Math.Min(alpha += fadeSpeed * Time.Delta, maxAlpha)) yield return null;
+        for (var alpha = Alpha; alpha <= maxAlpha; Alpha = Math.Min(alpha += fadeSpeed * Time.Delta, maxAlpha))
+            yield return null;
         ShowImage();
     }
 
     public Routine SlowlyHideImage()
     {
-        for (var alpha = Alpha; alpha > minAlpha; Alpha = Math.Max(alpha -= fadeSpeed * Time.Delta, minAlpha)) yield return null;
+        for (var alpha = Alpha; alpha > minAlpha; Alpha = Math.Max(alpha -= fadeSpeed * Time.Delta, minAlpha))
+            yield return null;
         HideImage();
     }
 

@@ -10,7 +10,8 @@ public sealed class SliderScript : Behaviour, IDragHandler
 
     private float screenWidth => Object.Parent!.Size.X;
 
-    void IDragHandler.OnDrag(PointerEvent pointer) => Object.LocalPosition = position + (pointer.Position - pointer.PressPosition).WithY(0);
+    void IDragHandler.OnDrag(PointerEvent pointer) =>
+        Object.LocalPosition = position + (pointer.Position - pointer.PressPosition).WithY(0);
 
     void IDragHandler.OnEndDrag(PointerEvent pointer)
     {

@@ -8,5 +8,6 @@ public sealed class UIIdleTween : Behaviour
     /// <summary>Seconds each way.</summary>
     public float onCompleteTime = 1;
 
-    protected override void OnEnable() => Run(Tween.PingPong(onCompleteTime, Ease.Linear, t => Object.LocalScale = Vector2.Lerp(Object.RestScale, scale, t)));
+    protected override void OnEnable() => Run(Tween.PingPong(onCompleteTime, Ease.Linear,
+        t => Object.LocalScale = Vector2.Lerp(Object.RestScale, scale, t)));
 }

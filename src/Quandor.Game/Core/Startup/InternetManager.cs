@@ -5,7 +5,9 @@ public sealed class InternetManager : Singleton<InternetManager>
 {
     public required Template internetPanel;
 
-    /// <summary>The page that start-up fetches to prove the connection. Without one, every service is local and always there.</summary>
+    /// <summary>
+    /// The page that start-up fetches to prove the connection. Without one, every service is local and always there.
+    /// </summary>
     public static string ProbeUrl => LocalSettings.Current.Text("Connectivity", "probeUrl") ?? "";
 
     public static bool IsHaveInternectConnection() => ProbeUrl == "" || World.Current.Host.Network.IsReachable;

@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Quandor.Game.Core;
 
-/// <summary>A dictionary that keeps its pairs in the order in which they were added, so that it is always written out alike.</summary>
+/// <summary>
+/// A dictionary that keeps its pairs in the order in which they were added, so that it is always written out alike.
+/// </summary>
 public sealed class SerializableDictionary<TKey, TValue> : IDictionary<TKey, TValue> where TKey : notnull
 {
     private readonly OrderedDictionary<TKey, TValue> list;
@@ -21,7 +23,8 @@ public sealed class SerializableDictionary<TKey, TValue> : IDictionary<TKey, TVa
 
     public void Add(TKey key, TValue value)
     {
-        if (!list.TryAdd(key, value)) throw new ArgumentException("An element with the same key already exists in the dictionary.");
+        if (!list.TryAdd(key, value))
+            throw new ArgumentException("An element with the same key already exists in the dictionary.");
     }
 
     public void Add(KeyValuePair<TKey, TValue> item) => Add(item.Key, item.Value);

@@ -1,6 +1,8 @@
 namespace Tovenar.Util;
 
-/// <summary>Delayed and repeated calls as routines, which unlike <see cref="Behaviour.After"/> end when their owner is hidden.</summary>
+/// <summary>
+/// Delayed and repeated calls as routines, which unlike <see cref="Behaviour.After"/> end when their owner is hidden.
+/// </summary>
 public static class SuperInvokeUtil
 {
     public static Job SuperInvoke(this Behaviour m, Action action, float delay = 0) => m.Run(Countdown(action, delay));
@@ -10,7 +12,8 @@ public static class SuperInvokeUtil
 
     /// <param name="action">Takes the number of the call, from 1.</param>
     /// <param name="repeatCount">Null to go on without end.</param>
-    public static Job SuperInvoke(this Behaviour m, Action<int> action, float delay, float repeatEvery, int? repeatCount) =>
+    public static Job SuperInvoke(this Behaviour m, Action<int> action, float delay, float repeatEvery,
+        int? repeatCount) =>
         m.Run(CountdownRepeatable(action, delay, repeatEvery, repeatCount));
 
     public static Routine Countdown(Action action, float delay) => CountdownRepeatable(_ => action(), delay, 0, 1);

@@ -7,7 +7,8 @@ public sealed class StrongGravity : Behaviour
 
     private Vector2 gravity;
 
-    // Not once at creation: the level that this one replaces gives its own gravity back later, at the end of that frame.
+    // Not once at creation: the level that this one replaces gives its own gravity back later, at the end of that
+    // frame.
     protected override void OnPhysicsStep()
     {
         if (World.Physics.Gravity != Strong) (gravity, World.Physics.Gravity) = (World.Physics.Gravity, Strong);

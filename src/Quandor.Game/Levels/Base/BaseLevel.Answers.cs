@@ -2,16 +2,22 @@ namespace Quandor.Game.Levels;
 
 public abstract partial class BaseLevel
 {
-    /// <summary>The kinds of evidence that a verdict counts. On an object with several, the first of these decides.</summary>
+    /// <summary>
+    /// The kinds of evidence that a verdict counts. On an object with several, the first of these decides.
+    /// </summary>
     private static readonly Type[] CountedEvidence =
     [
-        typeof(ProofButton), typeof(DistanceProof), typeof(Proof), typeof(ChangeImageAndOpenProof), typeof(ClickAndOpenProof),
+        typeof(ProofButton), typeof(DistanceProof), typeof(Proof), typeof(ChangeImageAndOpenProof),
+        typeof(ClickAndOpenProof),
         typeof(EreasableSprite), typeof(NClickProofWithSpawnObject), typeof(TiklaGrafikDegistirCokluKanitAc),
     ];
 
     public List<SceneObject> proofs = [];
 
-    /// <summary>Drop targets that count as found evidence. They count through these fields, so list them in <see cref="proofs"/> too.</summary>
+    /// <summary>
+    /// Drop targets that count as found evidence. They count through these fields, so list them in <see cref="proofs"/>
+    /// too.
+    /// </summary>
     public SceneObject? nest;
 
     public ProofOpenNest? proofNest;
@@ -52,7 +58,8 @@ public abstract partial class BaseLevel
     {
         if (!TakesAnswers) return;
         TapFeedback();
-        var found = proofs.Count(CountsAsFound) + (nest?.TryGet<Nest>()?.inNest == true ? 1 : 0) + (proofNest?.evidenceOpened == true ? 1 : 0);
+        var found = proofs.Count(CountsAsFound) + (nest?.TryGet<Nest>()?.inNest == true ? 1 : 0)
+            + (proofNest?.evidenceOpened == true ? 1 : 0);
         if (found != proofs.Count) AskForEvidence(found);
         else if (truechoice) LevelComplated();
         else After(0, False);
@@ -72,7 +79,8 @@ public abstract partial class BaseLevel
     }
 
     /// <summary>Whether each of the objects has found its evidence of that kind.</summary>
-    protected static bool Found<T>(params IEnumerable<SceneObject?> objects) where T : class, IEvidence => objects.All(o => o!.Get<T>().IsFound);
+    protected static bool Found<T>(params IEnumerable<SceneObject?> objects) where T : class, IEvidence =>
+        objects.All(o => o!.Get<T>().IsFound);
 
     protected void AskForEvidence(int found)
     {
@@ -81,7 +89,8 @@ public abstract partial class BaseLevel
     }
 
     private static bool CountsAsFound(SceneObject proof) =>
-        CountedEvidence.SelectMany(kind => proof.Behaviours.Where(kind.IsInstanceOfType)).FirstOrDefault() is IEvidence { IsFound: true };
+        CountedEvidence.SelectMany(kind => proof.Behaviours.Where(kind.IsInstanceOfType)).FirstOrDefault()
+            is IEvidence { IsFound: true };
 
     private void WireChoices()
     {

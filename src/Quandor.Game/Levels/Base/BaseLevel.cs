@@ -1,8 +1,8 @@
 namespace Quandor.Game.Levels;
 
 /// <summary>
-/// The script of a hand-made level, on the root of its template. A level arranges its scene, plays its intro and opens input;
-/// its ending is handed to <see cref="EndWith"/>, which locks the level before it and records the win after it.
+/// The script of a hand-made level, on the root of its template. A level arranges its scene, plays its intro and opens
+/// input; its ending is handed to <see cref="EndWith"/>, which locks the level before it and records the win after it.
 /// </summary>
 public abstract partial class BaseLevel : LevelBehaviour, ILevelRoot
 {
@@ -95,7 +95,8 @@ public abstract partial class BaseLevel : LevelBehaviour, ILevelRoot
     protected Routine Ask()
     {
         Show(angel);
-        yield return Talk(question ?? throw new InvalidOperationException("The template has no question for the angel to ask."));
+        yield return Talk(question
+            ?? throw new InvalidOperationException("The template has no question for the angel to ask."));
     }
 
     /// <summary>Puts the scene into its opening state.</summary>
@@ -121,8 +122,8 @@ public abstract partial class BaseLevel : LevelBehaviour, ILevelRoot
     protected override void OnDestroy() => uiManager.spawnedHint.Remove(WriteHint);
 
     /// <summary>
-    /// Plays the level's ending, once: the lock goes up in this very call, so that a poll or a second tap cannot start a
-    /// second ending, and the win is recorded when the ending is over.
+    /// Plays the level's ending, once: the lock goes up in this very call, so that a poll or a second tap cannot start
+    /// a second ending, and the win is recorded when the ending is over.
     /// </summary>
     protected void EndWith(Routine ending)
     {
@@ -131,7 +132,9 @@ public abstract partial class BaseLevel : LevelBehaviour, ILevelRoot
         Run(Closing(ending));
     }
 
-    /// <summary>A failure that puts the level back to its start. Whatever resets the level clears <see cref="levelComplated"/>.</summary>
+    /// <summary>
+    /// A failure that puts the level back to its start. Whatever resets the level clears <see cref="levelComplated"/>.
+    /// </summary>
     protected void LockForRetry() => Lock();
 
     private Routine Closing(Routine ending)
@@ -146,7 +149,9 @@ public abstract partial class BaseLevel : LevelBehaviour, ILevelRoot
         uiManager.ShowLock();
     }
 
-    /// <summary>Records the win and shows the banner; the level-end panel follows. A second call does nothing.</summary>
+    /// <summary>
+    /// Records the win and shows the banner; the level-end panel follows. A second call does nothing.
+    /// </summary>
     private void Complete()
     {
         if (completed) return;

@@ -11,7 +11,9 @@ public abstract class EvidenceLevel : BaseLevel
     /// <summary>Whether the evidence is tested on each physics step instead of each frame.</summary>
     protected virtual bool PollsPhysics => false;
 
-    /// <summary>The ending's stage directions; the base locks the level before them and completes it after them.</summary>
+    /// <summary>
+    /// The ending's stage directions; the base locks the level before them and completes it after them.
+    /// </summary>
     protected abstract Routine Done();
 
     protected override void OnFrame()

@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>The stage directions that level scripts and their components share. Where they take null, they skip it.</summary>
+/// <summary>
+/// The stage directions that level scripts and their components share. Where they take null, they skip it.
+/// </summary>
 public abstract class LevelBehaviour : GameBehaviour
 {
     protected static bool InputOpen => gameManager.levelStart;
@@ -73,7 +75,8 @@ public abstract class LevelBehaviour : GameBehaviour
     }
 
     /// <summary>A god effect rests at no size, and glows at the size that its template gave it.</summary>
-    protected static void Glow(SceneObject? effect, bool on) => effect?.LocalScale = on ? effect.RestScale : Vector2.Zero;
+    protected static void Glow(SceneObject? effect, bool on) =>
+        effect?.LocalScale = on ? effect.RestScale : Vector2.Zero;
 
     /// <summary>What taking hold of something gives: its glow, a vibration and the god voice.</summary>
     protected static void Grab(SceneObject? effect)
@@ -95,6 +98,9 @@ public abstract class LevelBehaviour : GameBehaviour
         After(seconds, () => Glow(effect, false));
     }
 
-    /// <summary>Moves a held thing above the scene: under <paramref name="layer"/>, or else to the front of its level.</summary>
-    protected static void Lift(SceneObject held, SceneObject? layer) => held.SetParent(layer ?? held.GetInParents<BaseLevel>()?.Object ?? held.Parent!);
+    /// <summary>
+    /// Moves a held thing above the scene: under <paramref name="layer"/>, or else to the front of its level.
+    /// </summary>
+    protected static void Lift(SceneObject held, SceneObject? layer) =>
+        held.SetParent(layer ?? held.GetInParents<BaseLevel>()?.Object ?? held.Parent!);
 }

@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A drag with wrong targets. A drop on one of them fails, and the level starts again from its intro.</summary>
+/// <summary>
+/// A drag with wrong targets. A drop on one of them fails, and the level starts again from its intro.
+/// </summary>
 public abstract class DecoyLevel : EvidenceLevel
 {
     public required SceneObject speechText1, speechText2;

@@ -1,6 +1,9 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A search with a detector, or a nose, swept over the ground. The first of the proofs is the find; any others are junk.</summary>
+/// <summary>
+/// A search with a detector, or a nose, swept over the ground. The first of the proofs is the find; any others are
+/// junk.
+/// </summary>
 public abstract class DetectorLevel : EvidenceLevel
 {
     public required SceneObject speechText1, speechText2, secondPos;

@@ -1,9 +1,12 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>Grandpa's cardboard rocket will not go until his granddaughter's checklist is done: a fin, and a co-pilot.</summary>
+/// <summary>
+/// Grandpa's cardboard rocket will not go until his granddaughter's checklist is done: a fin, and a co-pilot.
+/// </summary>
 public sealed class Level111 : EvidenceLevel
 {
-    public required SceneObject speechText1, speechText2, smilingMan, broken, stable, Error1, Error2, success1, success2;
+    public required SceneObject speechText1, speechText2, smilingMan, broken, stable, Error1, Error2,
+        success1, success2;
     public required SceneObject nest1, nest2, evidence, gameUi;
     public required Animator man, rocket;
     public required Button evidenceCaptainButton;

@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A man has promised his wife a picnic and brought only the blanket; once it is laid, more guests arrive.</summary>
+/// <summary>
+/// A man has promised his wife a picnic and brought only the blanket; once it is laid, more guests arrive.
+/// </summary>
 public sealed class Level147 : EvidenceLevel
 {
     public required SceneObject speechText1, speechText2, speechText3, man1, man2, smiling;

@@ -4,7 +4,8 @@ namespace Quandor.Game.Levels;
 public sealed class Level15 : EvidenceLevel
 {
     public required Clip richSound;
-    public required SceneObject speechText1, speechText2, sittingMan, sittingManShadow, standingMan, standingManShadow, money, eyeglass;
+    public required SceneObject speechText1, speechText2, sittingMan, sittingManShadow, standingMan, standingManShadow,
+        money, eyeglass;
 
     protected override bool IsSolved => Found<Nest>(nest);
 

@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>Gran cannot keep up with her cycling club until her bike gets a battery, and then nobody can keep up with Gran.</summary>
+/// <summary>
+/// Gran cannot keep up with her cycling club until her bike gets a battery, and then nobody can keep up with Gran.
+/// </summary>
 public sealed class Level197 : EvidenceLevel
 {
     public required SceneObject speechText1, speechText2;

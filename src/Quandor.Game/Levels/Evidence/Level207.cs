@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A puppy is lost in the dark until sausages on the campfire send their smell far enough for his mother to follow it.</summary>
+/// <summary>
+/// A puppy is lost in the dark until sausages on the campfire send their smell far enough for his mother to follow it.
+/// </summary>
 public sealed class Level207 : EvidenceLevel
 {
     public required SceneObject speechText, dog1, dog2, smoke, mama;

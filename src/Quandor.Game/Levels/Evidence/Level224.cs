@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A boy digs up a fossil fish in pieces, and once it is laid out on the stone the fish that it was swims above it.</summary>
+/// <summary>
+/// A boy digs up a fossil fish in pieces, and once it is laid out on the stone the fish that it was swims above it.
+/// </summary>
 public sealed class Level224 : EvidenceLevel
 {
     public required SceneObject speechText1, speechText2, fishFinal, smilingHead;

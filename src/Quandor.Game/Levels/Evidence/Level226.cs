@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A circus lion sulks on his stool over a tangled mane, and once he is combed he will not stop showing off.</summary>
+/// <summary>
+/// A circus lion sulks on his stool over a tangled mane, and once he is combed he will not stop showing off.
+/// </summary>
 public sealed class Level226 : EvidenceLevel
 {
     public required SceneObject speechText1, speechText2, man1, man2, lion1, lion2, shadow1, shadow2;

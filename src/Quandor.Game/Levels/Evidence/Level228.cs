@@ -1,6 +1,9 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A fortune teller cannot see a thing since the cat rolled off with her crystal ball, and it is back on its stand before the next customer.</summary>
+/// <summary>
+/// A fortune teller cannot see a thing since the cat rolled off with her crystal ball, and it is back on its stand
+/// before the next customer.
+/// </summary>
 public sealed class Level228 : EvidenceLevel
 {
     public required SceneObject speechText1, speechText2, female, glow, smilingHead;

@@ -1,6 +1,9 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>Birds feast on a farmer's corn while his scarecrow lies in bits, and once it is dressed on its pole it clears the field without a word.</summary>
+/// <summary>
+/// Birds feast on a farmer's corn while his scarecrow lies in bits, and once it is dressed on its pole it clears the
+/// field without a word.
+/// </summary>
 public sealed class Level234 : EvidenceLevel
 {
     public required SceneObject speechText1, speechText2, final, smilingHead;

@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A big boy holds a little girl's teddy out of reach, until a pogo stick bounces her up to it and he wants a go.</summary>
+/// <summary>
+/// A big boy holds a little girl's teddy out of reach, until a pogo stick bounces her up to it and he wants a go.
+/// </summary>
 public sealed class Level250 : EvidenceLevel
 {
     public required SceneObject speechText1, speechText2, child1, child2, bully1, bully2, bully3;

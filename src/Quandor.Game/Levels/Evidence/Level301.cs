@@ -1,6 +1,9 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A granny cannot tell when her programme starts, because the clock has lost its hands; once both are back it is seven, and the television goes on.</summary>
+/// <summary>
+/// A granny cannot tell when her programme starts, because the clock has lost its hands; once both are back it is
+/// seven, and the television goes on.
+/// </summary>
 public sealed class Level301 : EvidenceLevel
 {
     public required SceneObject speechText1, speechText2, nest1, nest2, tv, womanSecond;

@@ -1,6 +1,9 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A snowman with an olive for a nose looks as glum as his builder, until he gets a proper carrot and cheers up the whole garden.</summary>
+/// <summary>
+/// A snowman with an olive for a nose looks as glum as his builder, until he gets a proper carrot and cheers up the
+/// whole garden.
+/// </summary>
 public sealed class Level308 : EvidenceLevel
 {
     public required SceneObject speechText1, speechText2, nest1, childFirst, childSecond, snowman, snowmanSecond, olive;

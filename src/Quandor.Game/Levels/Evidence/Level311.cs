@@ -1,9 +1,13 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>Dad creeps up with a rolled newspaper on a spider that dangles over Grandpa's nap, and the girl who catches it first names it.</summary>
+/// <summary>
+/// Dad creeps up with a rolled newspaper on a spider that dangles over Grandpa's nap, and the girl who catches it first
+/// names it.
+/// </summary>
 public sealed class Level311 : EvidenceLevel
 {
-    public required SceneObject speechText1, nest1, childFirst, childSecond, man1First, man1Second, man2First, man2Second, spider;
+    public required SceneObject speechText1, nest1, childFirst, childSecond, man1First, man1Second, man2First,
+        man2Second, spider;
 
     protected override bool IsSolved => Found<Nest>(nest1);
 

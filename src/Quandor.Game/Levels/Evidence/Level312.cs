@@ -1,9 +1,13 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>Two burly removal men will not carry the armchair past a dangling spider, until it is moved to the pot plant and spins a home there.</summary>
+/// <summary>
+/// Two burly removal men will not carry the armchair past a dangling spider, until it is moved to the pot plant and
+/// spins a home there.
+/// </summary>
 public sealed class Level312 : EvidenceLevel
 {
-    public required SceneObject speechText1, speechText2, nest1, man1First, man1Second, man2First, man2Second, spider, web;
+    public required SceneObject speechText1, speechText2, nest1, man1First, man1Second, man2First,
+        man2Second, spider, web;
 
     protected override bool IsSolved => Found<Nest>(nest1);
 

@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A couple on a winter beach strike two flints for a bonfire, and the snowman they built has to move back a bit.</summary>
+/// <summary>
+/// A couple on a winter beach strike two flints for a bonfire, and the snowman they built has to move back a bit.
+/// </summary>
 public sealed class Level320 : EvidenceLevel
 {
     public required SceneObject speechText1, speechText2, couple1, couple2, bg2, flint, fire;

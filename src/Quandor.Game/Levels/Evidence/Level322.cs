@@ -3,7 +3,8 @@ namespace Quandor.Game.Levels;
 /// <summary>A king's neighbour lives in a castle in the clouds, so his birthday present goes by catapult.</summary>
 public sealed class Level322 : EvidenceLevel
 {
-    public required SceneObject castle1, castle2, chest1, chest2, catapultPos1, catapultPos2, catapultPos3, topKing_Pos1, topKing_Pos2, botKing_Pos1;
+    public required SceneObject castle1, castle2, chest1, chest2, catapultPos1, catapultPos2, catapultPos3,
+        topKing_Pos1, topKing_Pos2, botKing_Pos1;
     public required SceneObject topKing_Popup1, topKing_Popup2, botKing_Popup1, botKing_Popup2, speechText1, nest1;
 
     protected override bool IsSolved => Found<Nest>(nest1);

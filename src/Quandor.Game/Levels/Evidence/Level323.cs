@@ -1,9 +1,12 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A little tree wilts on a hot roof until it gets a sun hat and a drink, and then it grows far too well.</summary>
+/// <summary>
+/// A little tree wilts on a hot roof until it gets a sun hat and a drink, and then it grows far too well.
+/// </summary>
 public sealed class Level323 : EvidenceLevel
 {
-    public required SceneObject speechText1, speechText2, nest1, nest2, treeFirst, treeSecond, lightSun, smoke, bottle1, bottle2;
+    public required SceneObject speechText1, speechText2, nest1, nest2, treeFirst, treeSecond, lightSun, smoke,
+        bottle1, bottle2;
 
     protected override bool IsSolved => Found<Nest>(proofs);
 

@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A snowman has dropped his stick arm, and once it is back he waves the girl who built him a very warm hello.</summary>
+/// <summary>
+/// A snowman has dropped his stick arm, and once it is back he waves the girl who built him a very warm hello.
+/// </summary>
 public sealed class Level325 : EvidenceLevel
 {
     public required SceneObject speechText1, speechText2, nest1, childFirst, childSecond, arm, armSecond, doll, armDoll;

@@ -3,7 +3,8 @@ namespace Quandor.Game.Levels;
 /// <summary>A rusty tap, knocked loose, washes a muddy farmer rather too well.</summary>
 public sealed class Level328 : EvidenceLevel
 {
-    public required SceneObject woman_Pos1, woman_Pos2, woman_Pos3, man_Pos2, faucet, faucet_2, speechText1, speechText2;
+    public required SceneObject woman_Pos1, woman_Pos2, woman_Pos3, man_Pos2, faucet, faucet_2,
+        speechText1, speechText2;
     public SceneObject? man_Pos1;
 
     protected override bool IsSolved => Found<NClickProof>(proofs);

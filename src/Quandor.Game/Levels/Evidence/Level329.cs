@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A teacher with a mountain of marking switches on a fan, and the papers file themselves by home time.</summary>
+/// <summary>
+/// A teacher with a mountain of marking switches on a fan, and the papers file themselves by home time.
+/// </summary>
 public sealed class Level329 : EvidenceLevel
 {
     public required SceneObject speechText1, speechText2, manFirst, manSecond;

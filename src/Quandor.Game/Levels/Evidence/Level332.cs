@@ -3,7 +3,8 @@ namespace Quandor.Game.Levels;
 /// <summary>Two builders lack the last two blocks of their pyramid, and finish it without a door.</summary>
 public sealed class Level332 : EvidenceLevel
 {
-    public required SceneObject speechText1, speechText2, nest1, nest2, man1_first, man2_first, man1_second, man2_second, part1, part2, part3, pyramid, pyramid_Top;
+    public required SceneObject speechText1, speechText2, nest1, nest2, man1_first, man2_first, man1_second,
+        man2_second, part1, part2, part3, pyramid, pyramid_Top;
     public required Clip manHappy;
 
     protected override bool IsSolved => Found<Nest>(nest1, nest2);

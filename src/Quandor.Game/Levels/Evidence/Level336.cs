@@ -3,7 +3,8 @@ namespace Quandor.Game.Levels;
 /// <summary>A couple find their holiday town on the map, which turns out to be life-size.</summary>
 public sealed class Level336 : EvidenceLevel
 {
-    public required SceneObject speechText1, speechText2, couple_pos1, couple_pos2, townText, firstBg, secondBg, magnifyingGlassGO, flashlight;
+    public required SceneObject speechText1, speechText2, couple_pos1, couple_pos2, townText, firstBg, secondBg,
+        magnifyingGlassGO, flashlight;
     public required Animator magnifyingGlass;
 
     protected override bool IsSolved => Found<Proof>(proofs);

@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A carriage has come loose from its train beside a curious bear, and once it is hooked on again the train pulls away.</summary>
+/// <summary>
+/// A carriage has come loose from its train beside a curious bear, and once it is hooked on again the train pulls away.
+/// </summary>
 public sealed class Level339 : EvidenceLevel
 {
     public required SceneObject speechText1, nest1, woman_first, woman_Second, railwayGroup, hook;

@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A granny waits for a gap in the traffic, and a lollipop sign stops the next car so that she can cross.</summary>
+/// <summary>
+/// A granny waits for a gap in the traffic, and a lollipop sign stops the next car so that she can cross.
+/// </summary>
 public sealed class Level340 : EvidenceLevel
 {
     public required SceneObject speechText1, speechText2, nest1, woman_first, woman_Second, stop;

@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A boy alone on a seesaw gets a big dog for the other end, and stays up rather longer than he meant to.</summary>
+/// <summary>
+/// A boy alone on a seesaw gets a big dog for the other end, and stays up rather longer than he meant to.
+/// </summary>
 public sealed class Level347 : EvidenceLevel
 {
     public required SceneObject nest1, donut, seesaw1, seesaw2;

@@ -1,6 +1,9 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A stork circles over the wrong garden with a baby, until the bundle is in the waiting pram, and the new mother has to sign for it.</summary>
+/// <summary>
+/// A stork circles over the wrong garden with a baby, until the bundle is in the waiting pram, and the new mother has
+/// to sign for it.
+/// </summary>
 public sealed class Level354 : EvidenceLevel
 {
     public required SceneObject speechText1, speechText2, nest1, womanPos1, womanPos2, baby, stork, storkPos2;

@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A bird's nest has blown down just before the eggs are due, and it is back on the branch in time for the twins.</summary>
+/// <summary>
+/// A bird's nest has blown down just before the eggs are due, and it is back on the branch in time for the twins.
+/// </summary>
 public sealed class Level363 : EvidenceLevel
 {
     public required SceneObject speechText1, speechText2, nest1, birdFirst, birdSecond;

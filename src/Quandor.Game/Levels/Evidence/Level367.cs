@@ -1,6 +1,9 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>The lights fail just as a girl dressed as a star steps out in the school play, until a bolt is drawn on the fuse box.</summary>
+/// <summary>
+/// The lights fail just as a girl dressed as a star steps out in the school play, until a bolt is drawn on the fuse
+/// box.
+/// </summary>
 public sealed class Level367 : EvidenceLevel
 {
     public required SceneObject speechText1, speechText2, childPos1, childPos2, bg1, bg2;

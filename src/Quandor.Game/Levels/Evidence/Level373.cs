@@ -1,6 +1,9 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>The queue for the ladies' in the park stretches past the pond while the gents' stands empty, until a dress is drawn on its sign.</summary>
+/// <summary>
+/// The queue for the ladies' in the park stretches past the pond while the gents' stands empty, until a dress is drawn
+/// on its sign.
+/// </summary>
 public sealed class Level373 : EvidenceLevel
 {
     public required SceneObject speechText1, speechText2, womanPos1, womanPos2, womanIcon, manIcon;

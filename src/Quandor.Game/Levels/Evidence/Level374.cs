@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A family on their bikes want a photo of all of them, and the camera on its timer catches the dog as well.</summary>
+/// <summary>
+/// A family on their bikes want a photo of all of them, and the camera on its timer catches the dog as well.
+/// </summary>
 public sealed class Level374 : EvidenceLevel
 {
     public required SceneObject speechText1, speechText2, nest1, familyPos1, familyPos2;

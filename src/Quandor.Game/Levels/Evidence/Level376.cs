@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A market stall with nothing on it gets a fish, and a queue of very keen customers who have no money.</summary>
+/// <summary>
+/// A market stall with nothing on it gets a fish, and a queue of very keen customers who have no money.
+/// </summary>
 public sealed class Level376 : EvidenceLevel
 {
     public required SceneObject speechText1, speechText2, womanPos1, womanPos2, costumers, fish;

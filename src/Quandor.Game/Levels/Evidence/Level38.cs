@@ -15,7 +15,8 @@ public sealed class Level38 : EvidenceLevel
     {
         Hide(speechText1, speechText2, flowerEye2, flower3, flower4, flower5, flower6, lightning, rain);
         Show(flowerEye1);
-        foreach (var shown in (FadeScript[])[flower1.Get<FadeScript>(), leaves, background1, cloud1, cloud2]) shown.ShowImage();
+        foreach (var shown in (FadeScript[])[flower1.Get<FadeScript>(), leaves, background1, cloud1, cloud2])
+            shown.ShowImage();
         background2.HideImage();
     }
 

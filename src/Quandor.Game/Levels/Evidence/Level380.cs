@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A girl's sledge is stuck up a fir tree, and once it is under her she finds out that it has no brakes.</summary>
+/// <summary>
+/// A girl's sledge is stuck up a fir tree, and once it is under her she finds out that it has no brakes.
+/// </summary>
 public sealed class Level380 : EvidenceLevel
 {
     public required SceneObject speechText1, speechText2, nest1, girlPos1, girlPos2;

@@ -1,9 +1,12 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A cable car dangles over a valley until three lengths of cable are mended, and it arrives full of goats.</summary>
+/// <summary>
+/// A cable car dangles over a valley until three lengths of cable are mended, and it arrives full of goats.
+/// </summary>
 public sealed class Level381 : EvidenceLevel
 {
-    public required SceneObject speechText1, speechText2, nest1, nest2, nest3, line1, line2, line3, cars, carsSecond, girlSecond, girlFirst;
+    public required SceneObject speechText1, speechText2, nest1, nest2, nest3, line1, line2, line3, cars, carsSecond,
+        girlSecond, girlFirst;
     public required Clip womanLaugh, traffic;
 
     protected override bool IsSolved => Found<Nest>(nest1, nest2, nest3);

@@ -3,7 +3,8 @@ namespace Quandor.Game.Levels;
 /// <summary>A parcel needs three stamps before it can go by air mail, which turns out to mean balloons.</summary>
 public sealed class Level387 : EvidenceLevel
 {
-    public required SceneObject speechText1, speechText2, nest1, nest2, nest3, packagePos1, packagePos2, womanSecond, womanFirst;
+    public required SceneObject speechText1, speechText2, nest1, nest2, nest3, packagePos1, packagePos2,
+        womanSecond, womanFirst;
     public required Clip womanLaugh;
 
     protected override bool IsSolved => Found<Nest>(nest1, nest2, nest3);

@@ -3,7 +3,8 @@ namespace Quandor.Game.Levels;
 /// <summary>Upstairs wants the vacuum cleaner plugged in and downstairs the television, and the film wins.</summary>
 public sealed class Level389 : EvidenceLevel
 {
-    public required SceneObject speechText1, speechText2, nest1, nest2, topManFirst, topManSecond, botManSecond, botWomanSecond;
+    public required SceneObject speechText1, speechText2, nest1, nest2, topManFirst, topManSecond, botManSecond,
+        botWomanSecond;
     public required Clip womanCry, manHappy, vacuumCleaner;
 
     /// <summary>Whether the bottom scene, and the top scene, have started.</summary>

@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A spider in the bath frightens a woman, until a glass dome turns it into a very small dancer under glass.</summary>
+/// <summary>
+/// A spider in the bath frightens a woman, until a glass dome turns it into a very small dancer under glass.
+/// </summary>
 public sealed class Level390 : EvidenceLevel
 {
     public required SceneObject speechText2, nest1, girlPos1, girlPos2;

@@ -3,7 +3,8 @@ namespace Quandor.Game.Levels;
 /// <summary>A sulking couple each got the other's pudding, and once they are swapped they want to swap back.</summary>
 public sealed class Level394 : EvidenceLevel
 {
-    public required SceneObject speechText1, speechText2, nest1, nest2, womanPos1, womanPos2, manPos1, manPos2, left, right;
+    public required SceneObject speechText1, speechText2, nest1, nest2, womanPos1, womanPos2, manPos1,
+        manPos2, left, right;
     public required Clip womanLaugh, manLaugh;
 
     protected override bool IsSolved => Found<Nest>(nest1, nest2);

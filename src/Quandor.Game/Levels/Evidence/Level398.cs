@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A girl's ball has rolled under the car, and two pumps of the jack bring out the ball, Dad's keys and a hedgehog.</summary>
+/// <summary>
+/// A girl's ball has rolled under the car, and two pumps of the jack bring out the ball, Dad's keys and a hedgehog.
+/// </summary>
 public sealed class Level398 : EvidenceLevel
 {
     public required SceneObject speechText1, speechText2, nest1, girlPos1, girlPos2, manPos1, manPos2, manPos3, manPos4;

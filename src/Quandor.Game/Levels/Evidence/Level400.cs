@@ -1,9 +1,12 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A boy's toy robot has stopped, and a fresh battery gives it a heartbeat and an alarm clock's habits.</summary>
+/// <summary>
+/// A boy's toy robot has stopped, and a fresh battery gives it a heartbeat and an alarm clock's habits.
+/// </summary>
 public sealed class Level400 : EvidenceLevel
 {
-    public required SceneObject speechText1, speechText2, speechText3, nest1, momPos1, momPos2, childPos1, childPos2, line;
+    public required SceneObject speechText1, speechText2, speechText3, nest1, momPos1, momPos2, childPos1,
+        childPos2, line;
     public required Clip womanLaugh, womanCry, heartBeat;
 
     protected override bool IsSolved => Found<Nest>(nest1);

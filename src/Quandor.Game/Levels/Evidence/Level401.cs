@@ -1,6 +1,9 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>The dog has spilled a garden party's buffet on the lawn, and once it is in the trough the neighbour's pig eats until it cannot move.</summary>
+/// <summary>
+/// The dog has spilled a garden party's buffet on the lawn, and once it is in the trough the neighbour's pig eats until
+/// it cannot move.
+/// </summary>
 public sealed class Level401 : EvidenceLevel
 {
     public required SceneObject speechText1, speechText2, nest1, girlPos1, girlPos2, shit, pig;

@@ -3,7 +3,8 @@ namespace Quandor.Game.Levels;
 /// <summary>A baby will not open up for the spoon, until a toy aeroplane flies it in.</summary>
 public sealed class Level403 : EvidenceLevel
 {
-    public required SceneObject speechText1, speechText2, nest1, scene1, scene2, womanPos2, babyPos2, babyPos3, plane_pos2, armPos1, armPos2;
+    public required SceneObject speechText1, speechText2, nest1, scene1, scene2, womanPos2, babyPos2, babyPos3,
+        plane_pos2, armPos1, armPos2;
     public required Clip babyLaugh;
 
     protected override bool IsSolved => Found<Nest>(nest1);

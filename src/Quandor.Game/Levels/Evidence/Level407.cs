@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A parrot on the loose frightens its owner, and once it is back in its cage it does her scream better than she does.</summary>
+/// <summary>
+/// A parrot on the loose frightens its owner, and once it is back in its cage it does her scream better than she does.
+/// </summary>
 public sealed class Level407 : EvidenceLevel
 {
     public required SceneObject speechText1, speechText2, nest1, girlPos1, girlPos2, doorPos1, doorPos2;

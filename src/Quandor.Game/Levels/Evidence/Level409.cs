@@ -1,6 +1,9 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A cook stands on a stool, screaming at a hungry mouse, until its cheese goes home and the whole family comes to dinner.</summary>
+/// <summary>
+/// A cook stands on a stool, screaming at a hungry mouse, until its cheese goes home and the whole family comes to
+/// dinner.
+/// </summary>
 public sealed class Level409 : EvidenceLevel
 {
     public required SceneObject speechText1, speechText2, nest1, girlPos1, girlPos2;

@@ -1,6 +1,9 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>An astronaut's flag floats off before she can claim the Moon, and the crater she plants it in turns out to be somebody's front door.</summary>
+/// <summary>
+/// An astronaut's flag floats off before she can claim the Moon, and the crater she plants it in turns out to be
+/// somebody's front door.
+/// </summary>
 public sealed class Level417 : EvidenceLevel
 {
     public required SceneObject speechText1, speechText2, nest1, girlPos1, girlPos2, flag;

@@ -1,6 +1,9 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A girl's hat has blown onto the duck pond, and when she gets it back the ducklings that sheltered under it follow her.</summary>
+/// <summary>
+/// A girl's hat has blown onto the duck pond, and when she gets it back the ducklings that sheltered under it follow
+/// her.
+/// </summary>
 public sealed class Level418 : EvidenceLevel
 {
     public required SceneObject speechText1, nest1, girlPos1, girlPos2;

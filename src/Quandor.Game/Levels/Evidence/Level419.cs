@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A bride finds her wedding dress sold out the day before, and the one drawn for her is not quite white.</summary>
+/// <summary>
+/// A bride finds her wedding dress sold out the day before, and the one drawn for her is not quite white.
+/// </summary>
 public sealed class Level419 : EvidenceLevel
 {
     public required SceneObject speechText1, speechText2, womanPos2, weddingDress, soldOut;

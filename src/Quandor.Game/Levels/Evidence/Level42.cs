@@ -3,7 +3,8 @@ namespace Quandor.Game.Levels;
 /// <summary>Lightning fells a dead tree, and a family has a bridge to the ice cream.</summary>
 public sealed class Level42 : EvidenceLevel
 {
-    public required SceneObject speechText1, lightning, skyLightning, manSmiling, femaleSmiling, childSmiling, smokeEffect;
+    public required SceneObject speechText1, lightning, skyLightning, manSmiling, femaleSmiling,
+        childSmiling, smokeEffect;
     public required Animator log;
     public required FadeScript cloud1, cloud2;
     public required Clip treeSound1, treeSound2;

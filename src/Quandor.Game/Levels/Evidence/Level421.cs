@@ -1,6 +1,9 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A surfer has waited all day on a flat sea, and the wave drawn for him carries him right up the beach to the lifeguard's towel.</summary>
+/// <summary>
+/// A surfer has waited all day on a flat sea, and the wave drawn for him carries him right up the beach to the
+/// lifeguard's towel.
+/// </summary>
 public sealed class Level421 : EvidenceLevel
 {
     public required SceneObject speechText1, speechText2, womanPos2, manPos1, manPos2;

@@ -1,6 +1,9 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A skydiver has jumped without her parachute, and once it is on her back she floats down onto a cloud that goes nowhere.</summary>
+/// <summary>
+/// A skydiver has jumped without her parachute, and once it is on her back she floats down onto a cloud that goes
+/// nowhere.
+/// </summary>
 public sealed class Level425 : EvidenceLevel
 {
     public required SceneObject speechText1, speechText2, Place, womanPos1, womanPos2, womanPos3;

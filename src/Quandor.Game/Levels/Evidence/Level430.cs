@@ -1,6 +1,9 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A granny locked out of her house gets her key back from the window box, and finds that the cat has made itself at home.</summary>
+/// <summary>
+/// A granny locked out of her house gets her key back from the window box, and finds that the cat has made itself at
+/// home.
+/// </summary>
 public sealed class Level430 : EvidenceLevel
 {
     public required SceneObject speechText1, speechText2, womanPos2, key_Place, door_1, door_2, cat_Pos2;

@@ -1,6 +1,9 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A mother carves only frowning pumpkins for Halloween, until a smile is drawn on the last one and it grins the family into fits.</summary>
+/// <summary>
+/// A mother carves only frowning pumpkins for Halloween, until a smile is drawn on the last one and it grins the family
+/// into fits.
+/// </summary>
 public sealed class Level434 : EvidenceLevel
 {
     public required SceneObject Scene1, Scene2, speechText1;

@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A kitten has scattered a granny's wool, and with it back in the basket she knits the kitten a sock for every paw.</summary>
+/// <summary>
+/// A kitten has scattered a granny's wool, and with it back in the basket she knits the kitten a sock for every paw.
+/// </summary>
 public sealed class Level435 : EvidenceLevel
 {
     public required SceneObject speechText1, speechText2, nest1, nest2, nest3, agedFemale_1, agedFemale_2;

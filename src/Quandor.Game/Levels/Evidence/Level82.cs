@@ -3,7 +3,8 @@ namespace Quandor.Game.Levels;
 /// <summary>A baby cries all night for the moon in the window, and sleeps once she has it.</summary>
 public sealed class Level82 : EvidenceLevel
 {
-    public required SceneObject speechText1, speechText2, baby1, baby2, back, part1, baby4, female1, female2, child, childSmile;
+    public required SceneObject speechText1, speechText2, baby1, baby2, back, part1, baby4, female1, female2,
+        child, childSmile;
     public required Clip sound, evidenceOpenSound;
 
     protected override bool IsSolved => Found<Nest>(nest);

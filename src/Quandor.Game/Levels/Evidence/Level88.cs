@@ -1,6 +1,9 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>Two grandchildren are bored on the farm until the dead tree falls across the stump as a seesaw, and Grandpa gets his nap.</summary>
+/// <summary>
+/// Two grandchildren are bored on the farm until the dead tree falls across the stump as a seesaw, and Grandpa gets his
+/// nap.
+/// </summary>
 public sealed class Level88 : EvidenceLevel
 {
     public required SceneObject speechText1, speechText2, speechText3, smilingMan, axe, child1, child2, children;

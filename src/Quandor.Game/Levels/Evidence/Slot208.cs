@@ -5,7 +5,8 @@ public sealed class Slot208 : Behaviour, IDropHandler
 {
     void IDropHandler.OnDrop(PointerEvent pointer)
     {
-        if (World.Root.GetAllInChildren<Drag208>().FirstOrDefault(each => each.isCaught && each.slot == this) is not { } piece) return;
+        if (World.Root.GetAllInChildren<Drag208>().FirstOrDefault(each => each.isCaught && each.slot == this)
+            is not { } piece) return;
         piece.Object.Hide();
         piece.InPlace();
     }

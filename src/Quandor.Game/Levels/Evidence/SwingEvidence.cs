@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A swing at a ball, played picture by picture at a tap. It is found once its striking area has met the ball.</summary>
+/// <summary>
+/// A swing at a ball, played picture by picture at a tap. It is found once its striking area has met the ball.
+/// </summary>
 public abstract class SwingEvidence : LevelBehaviour, IEvidence
 {
     protected const float SecondsPerPicture = 0.05f;

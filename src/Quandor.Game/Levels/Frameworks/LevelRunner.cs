@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>What runs a level that has no script: it starts the music, supplies the hint and announces the win.</summary>
+/// <summary>
+/// What runs a level that has no script: it starts the music, supplies the hint and announces the win.
+/// </summary>
 public abstract class LevelRunner : LevelBehaviour
 {
     protected abstract string? Hint { get; }

@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>An own-verdict level without evidence whose answers are on show from the start, and stay on the end screen.</summary>
+/// <summary>
+/// An own-verdict level without evidence whose answers are on show from the start, and stay on the end screen.
+/// </summary>
 public abstract class AnswersStayLevel : OwnVerdictLevel
 {
     protected override void Arrange() => ShowChoices();

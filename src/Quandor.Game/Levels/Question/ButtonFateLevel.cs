@@ -1,8 +1,8 @@
 namespace Quandor.Game.Levels;
 
 /// <summary>
-/// A scene-swap fate level whose buttons carry their own glows, each as its first child. A glow rests switched off; at the pick it
-/// comes on where its button was, as the buttons go, and the button that was pressed takes no more presses.
+/// A scene-swap fate level whose buttons carry their own glows, each as its first child. A glow rests switched off; at
+/// the pick it comes on where its button was, as the buttons go, and the button that was pressed takes no more presses.
 /// </summary>
 public abstract class ButtonFateLevel : SceneSwapFateLevel
 {

@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A level in which the player picks somebody's fate. No pick is wrong: each plays its own outcome and wins.</summary>
+/// <summary>
+/// A level in which the player picks somebody's fate. No pick is wrong: each plays its own outcome and wins.
+/// </summary>
 public abstract class FateLevel : BaseLevel
 {
     public required SceneObject smokeEffect;

@@ -1,6 +1,9 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A lens that follows the pointer and reports what it touches to its level. After two touches it goes back to its place and stops.</summary>
+/// <summary>
+/// A lens that follows the pointer and reports what it touches to its level. After two touches it goes back to its
+/// place and stops.
+/// </summary>
 public sealed class FollowMouse : Behaviour
 {
     private const int Touches = 2;

@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>The first tutorial: look at the evidence, put it away, and name the fish thief. A hand shows each step.</summary>
+/// <summary>
+/// The first tutorial: look at the evidence, put it away, and name the fish thief. A hand shows each step.
+/// </summary>
 public sealed class Level1 : QuestionLevel
 {
     public required SceneObject speechBubble;

@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A granny gets an unsigned love letter. Under the reading lamp it turns out to be signed with a paw.</summary>
+/// <summary>
+/// A granny gets an unsigned love letter. Under the reading lamp it turns out to be signed with a paw.
+/// </summary>
 public sealed class Level123 : OwnVerdictLevel
 {
     public required SceneObject speechText1, speechText2, speechText3;

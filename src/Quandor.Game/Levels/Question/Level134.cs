@@ -3,7 +3,8 @@ namespace Quandor.Game.Levels;
 /// <summary>A ventriloquist's puppet is the talk of the show, and it does not need him.</summary>
 public sealed class Level134 : QuestionLevel
 {
-    public required SceneObject speechText1, speechText2, speechText3, speechText4, man1, man2, female1, female2, head1, head2;
+    public required SceneObject speechText1, speechText2, speechText3, speechText4, man1, man2, female1, female2,
+        head1, head2;
     public bool partialEnding1, partialEnding2;
 
     protected override void Arrange()

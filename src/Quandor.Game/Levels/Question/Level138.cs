@@ -4,7 +4,8 @@ namespace Quandor.Game.Levels;
 public sealed class Level138 : OwnVerdictLevel, IAfterInitialTalk
 {
     public required SceneObject leftBrideHappyFace, rightGroomHappyFace, rightBrideWorriedFace;
-    public required SceneObject speechText1, speechText2, speechText3, speechText4, speechTextAngel, PopEffect, fakeBelly;
+    public required SceneObject speechText1, speechText2, speechText3, speechText4, speechTextAngel,
+        PopEffect, fakeBelly;
     public required Button evidenceButton;
     public float effectTime = 0.3f;
     public bool kanitAcildi;
@@ -13,7 +14,8 @@ public sealed class Level138 : OwnVerdictLevel, IAfterInitialTalk
 
     protected override void Arrange()
     {
-        Hide(leftBrideHappyFace, rightGroomHappyFace, rightBrideWorriedFace, speechText1, speechText2, speechText3, speechText4,
+        Hide(leftBrideHappyFace, rightGroomHappyFace, rightBrideWorriedFace, speechText1, speechText2,
+            speechText3, speechText4,
             speechTextAngel, PopEffect);
         Show(fakeBelly);
         evidenceButton.Interactable = false;

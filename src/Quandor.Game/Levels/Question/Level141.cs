@@ -16,7 +16,8 @@ public sealed class Level141 : OwnVerdictLevel, IAfterInitialTalk
     protected override void Arrange()
     {
         counter = 0;
-        Hide(leftCoupleWorriedFace, greenConveyor, redConveyor, obstacle, speechText1, speechText2, speechTextUggh, speechTextAngel);
+        Hide(leftCoupleWorriedFace, greenConveyor, redConveyor, obstacle, speechText1, speechText2, speechTextUggh,
+            speechTextAngel);
     }
 
     protected override Routine LetsStart()
@@ -28,7 +29,9 @@ public sealed class Level141 : OwnVerdictLevel, IAfterInitialTalk
         OfferAnswers();
     }
 
-    /// <summary>Every drop counts once, on whichever belt it lands; the belts take drops only while input is open.</summary>
+    /// <summary>
+    /// Every drop counts once, on whichever belt it lands; the belts take drops only while input is open.
+    /// </summary>
     protected override void OnFrame()
     {
         if (nest1.inNest)

@@ -1,9 +1,13 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>Two couples smile for the wedding photographer. The truth lens shows which of them is in love, and which is waiting for the photo to end.</summary>
+/// <summary>
+/// Two couples smile for the wedding photographer. The truth lens shows which of them is in love, and which is waiting
+/// for the photo to end.
+/// </summary>
 public sealed class Level142 : OwnVerdictLevel, IAfterInitialTalk
 {
-    public required SceneObject leftCouple, leftCoupleAlt, rightCouple, rightCoupleAlt, leftCoupleEffect, rightCoupleEffect;
+    public required SceneObject leftCouple, leftCoupleAlt, rightCouple, rightCoupleAlt, leftCoupleEffect,
+        rightCoupleEffect;
     public required SceneObject SniperButton, sniperScope, speechText1, speechText2, speechTextAngel;
     public float effectTime = 0.3f;
     public required Clip coupleSound;
@@ -17,7 +21,8 @@ public sealed class Level142 : OwnVerdictLevel, IAfterInitialTalk
     protected override void Arrange()
     {
         Show(leftCouple, rightCouple);
-        Hide(leftCoupleAlt, rightCoupleAlt, leftCoupleEffect, rightCoupleEffect, SniperButton, sniperScope, speechText1, speechText2, speechTextAngel);
+        Hide(leftCoupleAlt, rightCoupleAlt, leftCoupleEffect, rightCoupleEffect, SniperButton, sniperScope, speechText1,
+            speechText2, speechTextAngel);
         counter = 0;
     }
 
@@ -31,7 +36,9 @@ public sealed class Level142 : OwnVerdictLevel, IAfterInitialTalk
         OfferAnswers();
     }
 
-    /// <summary>The lens has touched something. Only the two couples count, but every touch is heard and felt.</summary>
+    /// <summary>
+    /// The lens has touched something. Only the two couples count, but every touch is heard and felt.
+    /// </summary>
     public void CheckCouple(SceneObject couple)
     {
         if (couple == leftCouple) Reveal(leftCouple, leftCoupleAlt, speechText1, leftCoupleEffect);
@@ -40,7 +47,7 @@ public sealed class Level142 : OwnVerdictLevel, IAfterInitialTalk
         if (counter == 2) evidenceOpened = true;
     }
 
-    public void ButtonSoundAndVibration() => TapFeedback();
+    public static void ButtonSoundAndVibration() => TapFeedback();
 
     private void Reveal(SceneObject couple, SceneObject truth, SceneObject bubble, SceneObject effect)
     {

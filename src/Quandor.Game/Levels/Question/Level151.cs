@@ -1,6 +1,9 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>Grandad always wins at snap, with his sleeves full of cards. He plays the devil, the angels, or the prison card club.</summary>
+/// <summary>
+/// Grandad always wins at snap, with his sleeves full of cards. He plays the devil, the angels, or the prison card
+/// club.
+/// </summary>
 public sealed class Level151 : SceneFateLevel
 {
     public required SceneObject scenePrison, sceneHeaven, sceneHell;

@@ -1,6 +1,9 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A food critic finds fault with everything. He gets the chef's hottest sauce, a meal in heaven, or a feast without end.</summary>
+/// <summary>
+/// A food critic finds fault with everything. He gets the chef's hottest sauce, a meal in heaven, or a feast without
+/// end.
+/// </summary>
 public sealed class Level152 : SceneFateLevel
 {
     public required SceneObject scenePoison, sceneHeaven, sceneObese;

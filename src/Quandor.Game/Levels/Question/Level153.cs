@@ -1,6 +1,9 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A robot butler breaks every plate he touches. He is sent to hell's kitchen, to heaven, to a war of toys, or loses an arm to the dog.</summary>
+/// <summary>
+/// A robot butler breaks every plate he touches. He is sent to hell's kitchen, to heaven, to a war of toys, or loses an
+/// arm to the dog.
+/// </summary>
 public sealed class Level153 : SceneFateLevel
 {
     public required SceneObject speechText5, sceneHeaven, sceneHell, sceneWar, sceneAmputee;

@@ -3,7 +3,8 @@ namespace Quandor.Game.Levels;
 /// <summary>A clown's daughter wants to run away and become an accountant. Only one of them can be pleased.</summary>
 public sealed class Level154 : FateLevel
 {
-    public required SceneObject speechText1, speechText2, speechText3, speechText4, femaleHappy, femaleUnhappy, momHappy, momUnhappy;
+    public required SceneObject speechText1, speechText2, speechText3, speechText4, femaleHappy, femaleUnhappy,
+        momHappy, momUnhappy;
     public required Clip joysound, confessSound;
 
     protected override Func<Routine>[] Outcomes => [Animation1, Animation2];

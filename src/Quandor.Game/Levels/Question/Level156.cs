@@ -1,6 +1,9 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A boy camping in the woods is afraid of bears. He hears the devil's ghost stories, sleeps on a cloud, meets a cuddly bear, or a terrifying rabbit.</summary>
+/// <summary>
+/// A boy camping in the woods is afraid of bears. He hears the devil's ghost stories, sleeps on a cloud, meets a cuddly
+/// bear, or a terrifying rabbit.
+/// </summary>
 public sealed class Level156 : SceneSwapFateLevel
 {
     public required SceneObject speechText1, speechText2, speechText3, speechText4, speechText5;

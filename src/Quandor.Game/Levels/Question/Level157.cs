@@ -1,9 +1,13 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A man is on his ninth coffee while his dog waits for a walk. He gets the devil's brew, gives it up, loses it to the dog, or walks the dog in heaven.</summary>
+/// <summary>
+/// A man is on his ninth coffee while his dog waits for a walk. He gets the devil's brew, gives it up, loses it to the
+/// dog, or walks the dog in heaven.
+/// </summary>
 public sealed class Level157 : ButtonFateLevel
 {
-    public required SceneObject speechTextStart, speechTextHell, speechTextNoAlcohol, speechTextAlcoholicDog, speechTextHeavenDog;
+    public required SceneObject speechTextStart, speechTextHell, speechTextNoAlcohol, speechTextAlcoholicDog,
+        speechTextHeavenDog;
     public required Clip burnSound, happySound, dogSound, dogHeavenSound;
     public required SceneObject sceneHell, sceneNoAlcohol, sceneAlcoholicDog, sceneHeavenDog;
 

@@ -1,9 +1,13 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A hiker has packed six bags for the desert. He can haul them through hell, hand them to a donkey, or fly them to heaven.</summary>
+/// <summary>
+/// A hiker has packed six bags for the desert. He can haul them through hell, hand them to a donkey, or fly them to
+/// heaven.
+/// </summary>
 public sealed class Level159 : ButtonFateLevel
 {
-    public required SceneObject speechTextStart, speechTextHell, speechTextDonkey, speechTextHeaven, sceneHell, sceneDonkey, sceneHeaven;
+    public required SceneObject speechTextStart, speechTextHell, speechTextDonkey, speechTextHeaven, sceneHell,
+        sceneDonkey, sceneHeaven;
     public required Clip burnSound, donkeySound, happySound;
 
     protected override Func<Routine>[] Outcomes => [ChoiceHell, ChoiceDonkey, ChoiceHeaven];

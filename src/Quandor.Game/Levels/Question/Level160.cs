@@ -1,9 +1,13 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A groom asks to skip to the "richer" part of his vows. The fates send the couple to hell's accounts desk, to a wedding in the clouds, into a shower of money or into the poorer part.</summary>
+/// <summary>
+/// A groom asks to skip to the "richer" part of his vows. The fates send the couple to hell's accounts desk, to a
+/// wedding in the clouds, into a shower of money or into the poorer part.
+/// </summary>
 public sealed class Level160 : ButtonFateLevel
 {
-    public required SceneObject speechTextStart, speechTextGroom, speechTextHell, speechHeaven, speechTextRich, speechTextPoor;
+    public required SceneObject speechTextStart, speechTextGroom, speechTextHell, speechHeaven, speechTextRich,
+        speechTextPoor;
     public required SceneObject sceneHell, sceneHeaven, sceneRich, scenePoor;
     public required Clip burnSound, happySound, moneySound, poorSound;
 

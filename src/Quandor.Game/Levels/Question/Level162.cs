@@ -1,6 +1,9 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A man has not left his sofa in a year. He shovels coal for the devil, lounges on a cloud, gets a job testing beds, or loses the sofa.</summary>
+/// <summary>
+/// A man has not left his sofa in a year. He shovels coal for the devil, lounges on a cloud, gets a job testing beds,
+/// or loses the sofa.
+/// </summary>
 public sealed class Level162 : ButtonFateLevel
 {
     public required SceneObject speechTextStart, speechTextHell, speechHeaven, speechTextWork, speechTextPoor;
@@ -11,7 +14,8 @@ public sealed class Level162 : ButtonFateLevel
 
     protected override SceneObject[] FirstSet => [speechTextStart];
 
-    protected override void Arrange() => Hide(speechTextStart, speechTextHell, speechHeaven, speechTextWork, speechTextPoor);
+    protected override void Arrange() =>
+        Hide(speechTextStart, speechTextHell, speechHeaven, speechTextWork, speechTextPoor);
 
     protected override Routine LetsStart() => FateIntro(speechTextStart);
 

@@ -1,9 +1,13 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A retired general has only pigeons left to command. He gets an army of imps, a water fight with his grandchildren, or a band of cherubs.</summary>
+/// <summary>
+/// A retired general has only pigeons left to command. He gets an army of imps, a water fight with his grandchildren,
+/// or a band of cherubs.
+/// </summary>
 public sealed class Level163 : ButtonFateLevel
 {
-    public required SceneObject speechTextStart, speechTextHell, speechTextWar, speechHeaven, sceneHell, sceneWar, sceneHeaven;
+    public required SceneObject speechTextStart, speechTextHell, speechTextWar, speechHeaven, sceneHell,
+        sceneWar, sceneHeaven;
     public required Clip burnSound, warSound, happySound;
 
     protected override Func<Routine>[] Outcomes => [ChoiceHell, ChoiceWar, ChoiceHeaven];

@@ -1,9 +1,13 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>Outside a pet shop she begs for a dog and he refuses. They get dogs in heaven, a tiny princess, a parting with custody of the dog, or a giant.</summary>
+/// <summary>
+/// Outside a pet shop she begs for a dog and he refuses. They get dogs in heaven, a tiny princess, a parting with
+/// custody of the dog, or a giant.
+/// </summary>
 public sealed class Level165 : ButtonFateLevel
 {
-    public required SceneObject speechTextStart, speechTextHeaven, speechFemaleDog, speechTextBreakingUp, speechTextBreakingUpGoodbye;
+    public required SceneObject speechTextStart, speechTextHeaven, speechFemaleDog, speechTextBreakingUp,
+        speechTextBreakingUpGoodbye;
     public required SceneObject speechTextMaleDog, speechTextMaleDogHav;
     public required Clip breakingUpSound, femaleDogSound, happySound, maleDogSound;
     public required SceneObject sceneHeaven, sceneFemaleDog, sceneBreakingUp, sceneMaleDog;

@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A man leaves the zoo in a very lively coat, and sticks to his story however many penguins fall out.</summary>
+/// <summary>
+/// A man leaves the zoo in a very lively coat, and sticks to his story however many penguins fall out.
+/// </summary>
 public sealed class Level18 : QuestionLevel
 {
     public required SceneObject speechText1, speechText2;

@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>Three children hold three tangled strings. Whose one leads to the kite? The right answer traces it up.</summary>
+/// <summary>
+/// Three children hold three tangled strings. Whose one leads to the kite? The right answer traces it up.
+/// </summary>
 public sealed class Level206 : OwnVerdictLevel
 {
     private const float DrawingTime = 1;

@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>Somebody keeps ringing a sleepy student's doorbell. The peephole shows the dinner he forgot he ordered.</summary>
+/// <summary>
+/// Somebody keeps ringing a sleepy student's doorbell. The peephole shows the dinner he forgot he ordered.
+/// </summary>
 public sealed class Level221 : QuestionLevel
 {
     public required SceneObject godEffect, man;

@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>Two children dare each other at the castle's suit of armour. Somebody in it has been on guard for years.</summary>
+/// <summary>
+/// Two children dare each other at the castle's suit of armour. Somebody in it has been on guard for years.
+/// </summary>
 public sealed class Level233 : QuestionLevel
 {
     public required SceneObject godEffect, knight;

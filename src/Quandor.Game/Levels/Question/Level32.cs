@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A magician has lost his rabbit under one of three hats on the stage. The rabbit has found the carrots.</summary>
+/// <summary>
+/// A magician has lost his rabbit under one of three hats on the stage. The rabbit has found the carrots.
+/// </summary>
 public sealed class Level32 : QuestionLevel
 {
     public required SceneObject speechText1;

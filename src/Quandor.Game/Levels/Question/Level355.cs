@@ -1,10 +1,15 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>The lemonade stand's takings have gone. One friend's bag holds lemons, the other's the coins, kept safe from the seller.</summary>
+/// <summary>
+/// The lemonade stand's takings have gone. One friend's bag holds lemons, the other's the coins, kept safe from the
+/// seller.
+/// </summary>
 public sealed class Level355 : QuestionLevel
 {
-    public required SceneObject leftGirl_pos1, leftGirl_pos2, rightGirl_pos1, rightGirl_pos2, midGirl_pos1, midGirl_pos2;
-    public required SceneObject leftBag_pos1, leftBag_pos2, rightBag_pos2, rightBag_pos1, coins, speechText1, speechText2;
+    public required SceneObject leftGirl_pos1, leftGirl_pos2, rightGirl_pos1, rightGirl_pos2, midGirl_pos1,
+        midGirl_pos2;
+    public required SceneObject leftBag_pos1, leftBag_pos2, rightBag_pos2, rightBag_pos1, coins,
+        speechText1, speechText2;
     public bool partialEnding, left, right;
     public int counter;
 
@@ -34,7 +39,9 @@ public sealed class Level355 : QuestionLevel
         Run(AnimationScene());
     }
 
-    /// <summary>Until both bags have been looked into, an answer only asks for them; then the usual verdict judges it.</summary>
+    /// <summary>
+    /// Until both bags have been looked into, an answer only asks for them; then the usual verdict judges it.
+    /// </summary>
     public override void ChoiceDone(bool truechoice)
     {
         if (left && right) base.ChoiceDone(truechoice);

@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A birdwatcher cannot spot the bird that sings so sweetly in the oak. Her grandson has hidden a radio in it.</summary>
+/// <summary>
+/// A birdwatcher cannot spot the bird that sings so sweetly in the oak. Her grandson has hidden a radio in it.
+/// </summary>
 public sealed class Level356 : QuestionLevel
 {
     public required SceneObject speechText1, womanPos1, womanPos2, magnifyingGlass;

@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A rubber spider on the breakfast table makes Mum scream. One of the two girls is holding its string.</summary>
+/// <summary>
+/// A rubber spider on the breakfast table makes Mum scream. One of the two girls is holding its string.
+/// </summary>
 public sealed class Level370 : QuestionLevel, IAfterInitialTalk
 {
     public required SceneObject speechText1, speechText2, rightGirlPos1, rightGirlPos2, midGirlPos1, midGirlPos2;

@@ -1,10 +1,13 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>An angel in a police uniform stops a car and wants three honest answers in a row. A fib starts the questions over.</summary>
+/// <summary>
+/// An angel in a police uniform stops a car and wants three honest answers in a row. A fib starts the questions over.
+/// </summary>
 public sealed class Level5 : BaseLevel
 {
     public required Clip siren, changeToGod;
-    public required SceneObject speechBubble1, choice1_1, choice1_2, speechBubble2, choice2_1, choice2_2, speechBubble3, choice3_1, choice3_2;
+    public required SceneObject speechBubble1, choice1_1, choice1_2, speechBubble2, choice2_1, choice2_2, speechBubble3,
+        choice3_1, choice3_2;
     public required Animator effect;
     public required SceneObject police, policeHead, shadow;
 

@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A striker and a keeper argue whether the ball crossed the line. A close look settles it by a whisker.</summary>
+/// <summary>
+/// A striker and a keeper argue whether the ball crossed the line. A close look settles it by a whisker.
+/// </summary>
 public sealed class Level55 : QuestionLevel
 {
     public required SceneObject speechText1, speechText2, smiling, confused;

@@ -3,13 +3,15 @@ namespace Quandor.Game.Levels;
 /// <summary>A pillow fight in the park looks desperate, until the bush turns out to have a cameraman in it.</summary>
 public sealed class Level7 : LedgerLevel
 {
-    public required SceneObject speechBubble1, speechBubble2, speechBubble3, speechBubble4, speechBubble5, speechBubble6;
+    public required SceneObject speechBubble1, speechBubble2, speechBubble3, speechBubble4, speechBubble5,
+        speechBubble6;
     public SceneObject? cam;
     public required Animator cameraMan;
     public required Clip fightSfx, laughSfx;
     public bool finish;
 
-    protected override void Arrange() => Hide(speechBubble1, speechBubble2, speechBubble3, speechBubble4, speechBubble5, speechBubble6);
+    protected override void Arrange() =>
+        Hide(speechBubble1, speechBubble2, speechBubble3, speechBubble4, speechBubble5, speechBubble6);
 
     protected override Routine LetsStart()
     {

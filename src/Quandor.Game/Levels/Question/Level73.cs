@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>The king's crown has gone. A shake of the castle brings down a false wall, and the jester behind it, wearing it.</summary>
+/// <summary>
+/// The king's crown has gone. A shake of the castle brings down a false wall, and the jester behind it, wearing it.
+/// </summary>
 public sealed class Level73 : OwnVerdictLevel
 {
     public required Clip earthquakeSound, wallSound;
@@ -8,7 +10,9 @@ public sealed class Level73 : OwnVerdictLevel
     public required SceneObject speechText1, speechText2, speechText3, background1, background2;
     public required Animator panel;
 
-    /// <summary>The shake is the evidence. It is a mark of its own: the completion latch belongs to the ending.</summary>
+    /// <summary>
+    /// The shake is the evidence. It is a mark of its own: the completion latch belongs to the ending.
+    /// </summary>
     public bool shaken;
 
     protected override bool EvidenceFound => shaken;

@@ -12,7 +12,8 @@ public sealed class Level77 : QuestionLevel
 
     protected override void OnFrame()
     {
-        if (partialEnding || !proofs.Exists(proof => proof.TryGet<NClickProofWithSpawnObject>() is { count: 1 })) return;
+        if (partialEnding || !proofs.Exists(proof => proof.TryGet<NClickProofWithSpawnObject>() is { count: 1 }))
+            return;
         partialEnding = true;
         Hide(speechText1);
         Run(Talk(speechText3));

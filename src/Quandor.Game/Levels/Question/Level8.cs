@@ -1,10 +1,13 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A patient will not come down from his stool. The cause is behind the bin, and soon on the doctor's head.</summary>
+/// <summary>
+/// A patient will not come down from his stool. The cause is behind the bin, and soon on the doctor's head.
+/// </summary>
 public sealed class Level8 : LedgerLevel
 {
     public required Animator spider, man;
-    public required SceneObject man1, indicator1, indicator2, speechBubble1, speechBubble2, speechBubble3, eyes, laughingMan, laughingIll;
+    public required SceneObject man1, indicator1, indicator2, speechBubble1, speechBubble2, speechBubble3, eyes,
+        laughingMan, laughingIll;
     public required Clip gruntSfx, reliefSfx;
 
     private bool spiderGone;

@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>The office copier has jammed. Switched on, the fan blows the jammed copies about: five hundred of one man's face.</summary>
+/// <summary>
+/// The office copier has jammed. Switched on, the fan blows the jammed copies about: five hundred of one man's face.
+/// </summary>
 public sealed class Level81 : OwnVerdictLevel
 {
     public required SceneObject speechText, confusedFaces, angryFaces, godEffect;

@@ -1,6 +1,9 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A baker has copied her neighbour's strawberry tart. Her copy burns, the two have a flour fight, or they bake one tart together.</summary>
+/// <summary>
+/// A baker has copied her neighbour's strawberry tart. Her copy burns, the two have a flour fight, or they bake one
+/// tart together.
+/// </summary>
 public sealed class Level93 : ThreeTurnsLevel
 {
     public required Clip burnSound, warSound, forgiveSound;

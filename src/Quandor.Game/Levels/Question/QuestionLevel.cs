@@ -3,7 +3,9 @@ namespace Quandor.Game.Levels;
 /// <summary>A level that is won by the right answer, once the evidence for it has been found.</summary>
 public abstract class QuestionLevel : BaseLevel
 {
-    /// <summary>A right answer plays the level's ending, if it has one; without one it goes straight into the completion.</summary>
+    /// <summary>
+    /// A right answer plays the level's ending, if it has one; without one it goes straight into the completion.
+    /// </summary>
     public override void LevelComplated()
     {
         if (Done() is { } ending) EndWith(ending);

@@ -1,6 +1,9 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A fate level in which the smoke clears on a scene of the fate's own, in place of the start scene, and a bubble tells it.</summary>
+/// <summary>
+/// A fate level in which the smoke clears on a scene of the fate's own, in place of the start scene, and a bubble tells
+/// it.
+/// </summary>
 public abstract class SceneFateLevel : FateLevel
 {
     public required SceneObject speechText1, speechText2, speechText3, speechText4, sceneStart;

@@ -1,6 +1,9 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A fate level whose every outcome clears the start scene away behind smoke and puts the fate's own scene in its place.</summary>
+/// <summary>
+/// A fate level whose every outcome clears the start scene away behind smoke and puts the fate's own scene in its
+/// place.
+/// </summary>
 public abstract class SceneSwapFateLevel : FateLevel
 {
     public required SceneObject sceneStart;
@@ -16,7 +19,10 @@ public abstract class SceneSwapFateLevel : FateLevel
         yield return Wait(1.5f);
     }
 
-    /// <summary>Up to the new scene: the bubbles go, the pick is felt and glows, and one frame after the smoke the scene changes.</summary>
+    /// <summary>
+    /// Up to the new scene: the bubbles go, the pick is felt and glows, and one frame after the smoke the scene
+    /// changes.
+    /// </summary>
     protected Routine SwapOpening(SceneObject? effect, Clip? sound, SceneObject scene)
     {
         CloseFirstSet();

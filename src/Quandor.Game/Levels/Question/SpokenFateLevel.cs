@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A fate level with three fates for one person; each is heard at the pick and closed by a bubble of its own.</summary>
+/// <summary>
+/// A fate level with three fates for one person; each is heard at the pick and closed by a bubble of its own.
+/// </summary>
 public abstract class SpokenFateLevel : FateLevel
 {
     public required SceneObject speechText1, speechText2, speechText3, speechText4, female, female1, female2, female3;

@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A fate level with three fates for one person, each seen when the smoke has thickened and heard at the pick or then.</summary>
+/// <summary>
+/// A fate level with three fates for one person, each seen when the smoke has thickened and heard at the pick or then.
+/// </summary>
 public abstract class ThreeTurnsLevel : FateLevel
 {
     public required SceneObject speechText, female, female1, female2, female3;

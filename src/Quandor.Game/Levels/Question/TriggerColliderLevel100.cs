@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A dish that the salt of <see cref="Level100"/> must not go into. It speaks up the first time, and then no more.</summary>
+/// <summary>
+/// A dish that the salt of <see cref="Level100"/> must not go into. It speaks up the first time, and then no more.
+/// </summary>
 public sealed class TriggerColliderLevel100 : LevelBehaviour
 {
     public required Level100 LevelScript;

@@ -1,8 +1,8 @@
 namespace Quandor.Game.Meta;
 
 /// <summary>
-/// The time that bonuses are measured by. While the game runs it follows the time that really passes, and whatever the system's
-/// clock does meanwhile goes into an offset that is kept for later runs. It never runs backwards.
+/// The time that bonuses are measured by. While the game runs it follows the time that really passes, and whatever the
+/// system's clock does meanwhile goes into an offset that is kept for later runs. It never runs backwards.
 /// </summary>
 public sealed class CorrectedClock : Singleton<CorrectedClock>
 {
@@ -24,7 +24,8 @@ public sealed class CorrectedClock : Singleton<CorrectedClock>
     {
         base.OnCreate();
         if (!IsInstance) return;
-        var offset = Prefs.GetLong(OffsetKey) is { } ticks && ticks > -LargestOffset && ticks < LargestOffset ? ticks : 0;
+        var offset =
+            Prefs.GetLong(OffsetKey) is { } ticks && ticks > -LargestOffset && ticks < LargestOffset ? ticks : 0;
         var now = Host.UtcNow.AddTicks(offset);
         runBegan = (Prefs.GetTime(LastSeenKey) is { } lastSeen && lastSeen > now ? lastSeen : now) - Host.Uptime;
         Save();

@@ -1,6 +1,8 @@
 namespace Quandor.Game.Meta;
 
-/// <summary>A wait on the corrected clock. Its end is stored whenever it changes, so it outlives even a killed process.</summary>
+/// <summary>
+/// A wait on the corrected clock. Its end is stored whenever it changes, so it outlives even a killed process.
+/// </summary>
 public sealed class StoredTimer
 {
     private readonly Prefs prefs;

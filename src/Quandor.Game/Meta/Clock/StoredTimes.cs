@@ -9,15 +9,18 @@ public static class StoredTimes
     private const int LastYear = 9000;
 
     public static long? GetLong(this Prefs prefs, string key) =>
-        long.TryParse(prefs.GetString(key), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number) ? number : null;
+        long.TryParse(prefs.GetString(key), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number)
+            ? number : null;
 
-    public static void SetLong(this Prefs prefs, string key, long number) => prefs.SetString(key, number.ToString(CultureInfo.InvariantCulture));
+    public static void SetLong(this Prefs prefs, string key, long number) =>
+        prefs.SetString(key, number.ToString(CultureInfo.InvariantCulture));
 
     public static DateTime? GetTime(this Prefs prefs, string key)
     {
         try
         {
-            return prefs.GetLong(key) is { } binary and not 0 && DateTime.FromBinary(binary) is { Year: < LastYear } time ? time : null;
+            return prefs.GetLong(key) is { } binary and not 0
+                && DateTime.FromBinary(binary) is { Year: < LastYear } time ? time : null;
         }
         catch (ArgumentException)
         {

@@ -32,5 +32,6 @@ public sealed record Language(string Code, string Name, string OwnName)
     ];
 
     /// <summary>English for a code that matches nothing.</summary>
-    public static Language Of(string code) => Available.FirstOrDefault(language => language.Code == code) ?? Available[0];
+    public static Language Of(string code) =>
+        Available.FirstOrDefault(language => language.Code == code) ?? Available[0];
 }

@@ -10,7 +10,8 @@ public sealed class LanguageChanger : GameBehaviour
 
     private Language currentLanguage = Language.Available[0];
 
-    public void Setup(Language language) => (currentLanguage, Object.Name, caption.Text) = (language, language.Code, language.OwnName);
+    public void Setup(Language language) =>
+        (currentLanguage, Object.Name, caption.Text) = (language, language.Code, language.OwnName);
 
     public void ChangeLanguageButton()
     {

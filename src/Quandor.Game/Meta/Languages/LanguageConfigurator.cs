@@ -20,7 +20,8 @@ public sealed class LanguageConfigurator : Singleton<LanguageConfigurator>
         Prefs.Save();
     }
 
-    public Language GetSavedLanguage() => Prefs.HasKey(m_PrefKey) ? Language.Of(Prefs.GetString(m_PrefKey)) : FirstOpen();
+    public Language GetSavedLanguage() =>
+        Prefs.HasKey(m_PrefKey) ? Language.Of(Prefs.GetString(m_PrefKey)) : FirstOpen();
 
     public Language FirstOpen() => Language.Of(World.Host.Device.Language);
 

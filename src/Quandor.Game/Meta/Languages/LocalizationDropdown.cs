@@ -13,5 +13,6 @@ public sealed class LocalizationDropdown : Behaviour
 
     protected override void OnDestroy() => World.Localization.LanguageChanged -= ShowCurrent;
 
-    private void ShowCurrent() => Get<Dropdown>().Value = Language.Available.ToList().IndexOf(Language.Of(World.Localization.Language));
+    private void ShowCurrent() =>
+        Get<Dropdown>().Value = Language.Available.ToList().IndexOf(Language.Of(World.Localization.Language));
 }

@@ -2,7 +2,9 @@ using Quandor.Game.Services;
 
 namespace Quandor.Game.Meta;
 
-/// <summary>Closes a level that was won: its message, the coins, the progress towards its god, and the way on.</summary>
+/// <summary>
+/// Closes a level that was won: its message, the coins, the progress towards its god, and the way on.
+/// </summary>
 public sealed class LevelEndPanel : MenuPanel, IPanelAbout<(LevelInPlay Level, string Message)>
 {
     private const float FillSeconds = 0.5f;
@@ -43,7 +45,7 @@ public sealed class LevelEndPanel : MenuPanel, IPanelAbout<(LevelInPlay Level, s
     public void GoToMenu()
     {
         Close();
-        uiManager.GotoMainMenu();
+        UiManager.GotoMainMenu();
     }
 
     protected override void OnStart() => Run(Present());
@@ -76,7 +78,9 @@ public sealed class LevelEndPanel : MenuPanel, IPanelAbout<(LevelInPlay Level, s
         }
     }
 
-    /// <summary>Special and bonus levels have numbers of their own, which must not use up a normal level's mark.</summary>
+    /// <summary>
+    /// Special and bonus levels have numbers of their own, which must not use up a normal level's mark.
+    /// </summary>
     /// <returns>Whether this is a normal level finished for the first time.</returns>
     private bool MarkPlayed()
     {

@@ -18,7 +18,8 @@ public sealed class BonusLevelButton : MapItem
         emblem.Art = activeImageList[orderId % activeImageList.Count];
         if (clickable && !active.IsShown)
         {
-            Log.Info($"bonus level {orderId} is unlocked cause currentOrderNumber = {mapManager.Reached} and lockerLevelId = {LockerLevel}");
+            Log.Info($"bonus level {orderId} is unlocked cause currentOrderNumber = {mapManager.Reached}" +
+                $" and lockerLevelId = {LockerLevel}");
         }
 
         active.SetActive(clickable);

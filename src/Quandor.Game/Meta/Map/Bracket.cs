@@ -27,7 +27,8 @@ public sealed class Bracket : MetaBehaviour
         if (spare) return;
 
         // The first bonus level opens in the second bracket, and each stands beside the level that opens it.
-        if (godId > 0 && godId <= map.BonusCount) Put<BonusLevelButton>(bonusButton, $"bonus{godId - 1}", map.bonusLevelSpawn, godId).orderId = godId - 1;
+        if (godId > 0 && godId <= MapManager.BonusCount)
+            Put<BonusLevelButton>(bonusButton, $"bonus{godId - 1}", map.bonusLevelSpawn, godId).orderId = godId - 1;
 
         foreach (var (index, spot) in map.spawnPoints.Index())
         {

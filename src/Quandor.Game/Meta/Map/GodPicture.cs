@@ -3,7 +3,9 @@ namespace Quandor.Game.Meta;
 /// <summary>A god in colour up to some height, and of stone above it.</summary>
 public sealed class GodPicture : Behaviour
 {
-    /// <summary>Two copies of the god: <see cref="cover"/> is the window onto the carved one, and a hole in the other.</summary>
+    /// <summary>
+    /// Two copies of the god: <see cref="cover"/> is the window onto the carved one, and a hole in the other.
+    /// </summary>
     public required SceneObject lit, carved, cover;
 
     public Colour stone = Colour.Parse("#DCD6F0");
@@ -28,6 +30,7 @@ public sealed class GodPicture : Behaviour
     public void Show(MapPiece piece)
     {
         piece.image.Instantiate(lit);
-        foreach (var part in piece.image.Instantiate(carved).GetAllInChildren<Image>(hiddenToo: true)) (part.Colour, part.Monochrome) = (stone, true);
+        foreach (var part in piece.image.Instantiate(carved).GetAllInChildren<Image>(hiddenToo: true))
+            (part.Colour, part.Monochrome) = (stone, true);
     }
 }

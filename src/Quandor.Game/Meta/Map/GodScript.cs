@@ -11,7 +11,8 @@ public sealed class GodScript : MapItem
 
     public override bool clickable => Solved == MapManager.bracketCount;
 
-    private int Solved => Math.Clamp(gameManager.GetLastLevelId() - 1 - levelValue + MapManager.bracketCount, -1, MapManager.bracketCount);
+    private int Solved => Math.Clamp(gameManager.GetLastLevelId() - 1 - levelValue + MapManager.bracketCount, -1,
+        MapManager.bracketCount);
 
     public override void Check()
     {

@@ -31,7 +31,8 @@ public sealed class LevelButton : MapItem
     public override void ButtonClick()
     {
         Log.Info("buttonclick !!");
-        if (clickable && mapManager.cursorIsMoving) Log.Info("buttonclick but cursor is moving !! :  cursorMove = True");
+        if (clickable && mapManager.cursorIsMoving)
+            Log.Info("buttonclick but cursor is moving !! :  cursorMove = True");
         base.ButtonClick();
     }
 

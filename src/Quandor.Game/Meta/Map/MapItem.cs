@@ -1,6 +1,8 @@
 namespace Quandor.Game.Meta;
 
-/// <summary>Something on the map that shows the stored progress, and that can be pressed while the cursor stands still.</summary>
+/// <summary>
+/// Something on the map that shows the stored progress, and that can be pressed while the cursor stands still.
+/// </summary>
 public abstract class MapItem : MetaBehaviour
 {
     public abstract bool clickable { get; }

@@ -90,7 +90,8 @@ public sealed partial class MapManager
     {
         while (cursorIsMoving)
         {
-            scrollView.NormalizedPosition = float.Lerp(scrollView.NormalizedPosition, scrollView.HedefPoz(cursor.ScreenPosition), FollowRate);
+            scrollView.NormalizedPosition =
+                float.Lerp(scrollView.NormalizedPosition, scrollView.HedefPoz(cursor.ScreenPosition), FollowRate);
             yield return null;
         }
     }

@@ -17,11 +17,13 @@ public sealed partial class MapManager
     private void LayOutPointers()
     {
         if (GameConfig.singleton.bannerAlways == 0) return;
-        (giftCursor.Object.LocalPosition, giftBoxCursor.Object.LocalPosition) = (new Vector2(-168, 211), new Vector2(166, 211));
+        (giftCursor.Object.LocalPosition, giftBoxCursor.Object.LocalPosition) =
+            (new Vector2(-168, 211), new Vector2(166, 211));
     }
 
     private void AimPointers() =>
-        (giftButton, giftBoxButton) = (Rewards.FirstGift - 1, Rewards.FirstBox is { } godId ? MapRewards.LevelValue(godId) - 1 : null);
+        (giftButton, giftBoxButton) =
+            (Rewards.FirstGift - 1, Rewards.FirstBox is { } godId ? MapRewards.LevelValue(godId) - 1 : null);
 
     private void CheckUnusedGifts()
     {
@@ -31,7 +33,8 @@ public sealed partial class MapManager
 
     private bool IsBelow(int? button) => button is { } index && GiftOnScreen(index).Y < BelowScreen;
 
-    private Vector2 GiftOnScreen(int button) => OnScreen(button) + spawnPoints[button % bracketCount].gift - spawnPoints[button % bracketCount].at;
+    private Vector2 GiftOnScreen(int button) =>
+        OnScreen(button) + spawnPoints[button % bracketCount].gift - spawnPoints[button % bracketCount].at;
 
     private void Focus(int? button)
     {
@@ -45,7 +48,8 @@ public sealed partial class MapManager
     {
         Log.Info("Go to destination !!!");
         var from = scrollView.NormalizedPosition;
-        yield return Tween.Over(FocusSeconds, Ease.Linear, t => scrollView.NormalizedPosition = float.Lerp(from, position, t));
+        yield return Tween.Over(FocusSeconds, Ease.Linear,
+            t => scrollView.NormalizedPosition = float.Lerp(from, position, t));
         cursorIsMoving = false;
     }
 }

@@ -1,6 +1,8 @@
 namespace Quandor.Game.Meta;
 
-/// <summary>The level map. A bracket is built when it first comes near the screen, and is active only while it is near.</summary>
+/// <summary>
+/// The level map. A bracket is built when it first comes near the screen, and is active only while it is near.
+/// </summary>
 public sealed partial class MapManager : Singleton<MapManager>, IMap
 {
     public const int bracketCount = GameManager.LevelsPerGod;
@@ -34,10 +36,13 @@ public sealed partial class MapManager : Singleton<MapManager>, IMap
 
     public MapRewards Rewards { get; private set; } = null!;
 
-    /// <summary>The highest order number whose button is unlocked. It follows the stored progress at the cursor's pace.</summary>
+    /// <summary>
+    /// The highest order number whose button is unlocked. It follows the stored progress at the cursor's pace.
+    /// </summary>
     public int Reached { get; private set; }
 
-    public int BonusCount => FirebaseRemote.Instance.bonusLevel ? Math.Min(Game.BonusLevelIds.Count, BonusLevelManager.instance.lockerLevelId.Count) : 0;
+    public static int BonusCount => FirebaseRemote.Instance.bonusLevel
+        ? Math.Min(Game.BonusLevelIds.Count, BonusLevelManager.instance.lockerLevelId.Count) : 0;
 
     SceneObject IMap.mapCam => mapCam;
 
@@ -57,7 +62,8 @@ public sealed partial class MapManager : Singleton<MapManager>, IMap
         levelCount = Settings.Instance.thisBuildLevelCount;
         pieceCount = (levelCount + bracketCount - 1) / bracketCount + 1;
         (Rewards, Reached) = (new MapRewards(Prefs, levelCount), Game.GetLastLevelId());
-        scrollView.content.Size = new Vector2(Screen.Width, road.LocalPosition.Y + (pieceCount - 1) * PieceHeight + SpareHeight);
+        scrollView.content.Size =
+            new Vector2(Screen.Width, road.LocalPosition.Y + (pieceCount - 1) * PieceHeight + SpareHeight);
         LayOutPointers();
         SelectDestination();
         CursorPosition(levelCount < Game.orderNumber ? targetButtonId - 1 : targetButtonId);
@@ -76,7 +82,9 @@ public sealed partial class MapManager : Singleton<MapManager>, IMap
         mapCam.Hide();
     }
 
-    /// <summary>Brings the statues, and everything else in view, up to date. The rest catches up when it comes into view.</summary>
+    /// <summary>
+    /// Brings the statues, and everything else in view, up to date. The rest catches up when it comes into view.
+    /// </summary>
     public void Check()
     {
         foreach (var item in piecesContainer.GetAllInChildren<MapItem>()) item.Check();
@@ -105,7 +113,7 @@ public sealed partial class MapManager : Singleton<MapManager>, IMap
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (IsInstance) Answer<IMap>.Give(World, this);
+        if (IsInstance) Answer.Give<IMap>(World, this);
     }
 
     protected override void OnLateFrame()
@@ -117,7 +125,8 @@ public sealed partial class MapManager : Singleton<MapManager>, IMap
 
     private void ShowBracketsInView()
     {
-        int At(float screenY) => Math.Clamp((int)(piecesContainer.ScreenToLocal(new Vector2(0, screenY)).Y / PieceHeight), 0, pieceCount - 1);
+        int At(float screenY) => Math.Clamp((int)(piecesContainer.ScreenToLocal(new Vector2(0, screenY)).Y
+            / PieceHeight), 0, pieceCount - 1);
         var (first, last) = (At(-Margin), At(Screen.Height + Margin));
         if (inView == (first, last)) return;
         inView = (first, last);

@@ -3,9 +3,9 @@ namespace Quandor.Game.Meta;
 /// <summary>The buttons that float over the map.</summary>
 public sealed class MapMenu : GameBehaviour
 {
-    public void ShowSettings() => uiManager.ShowSettings();
+    public static void ShowSettings() => uiManager.ShowSettings();
 
-    public void ShowBadges() => uiManager.ShowBadges();
+    public static void ShowBadges() => uiManager.ShowBadges();
 
-    public void ShowSpecialLevels() => uiManager.SpecialLevelsButton();
+    public static void ShowSpecialLevels() => uiManager.SpecialLevelsButton();
 }

@@ -6,12 +6,15 @@ public sealed class MapRewards(Prefs prefs, int levelCount)
     private const int Bracket = MapManager.bracketCount;
 
     /// <summary>The order number of the lowest gift that can be opened now.</summary>
-    public int? FirstGift => Enumerable.Range(1, levelCount).Cast<int?>().FirstOrDefault(order => GiftWaits(order!.Value));
+    public int? FirstGift =>
+        Enumerable.Range(1, levelCount).Cast<int?>().FirstOrDefault(order => GiftWaits(order!.Value));
 
     /// <summary>The bracket of the lowest box that can be opened now.</summary>
-    public int? FirstBox => Enumerable.Range(0, levelCount / Bracket).Cast<int?>().FirstOrDefault(godId => BoxWaits(godId!.Value));
+    public int? FirstBox =>
+        Enumerable.Range(0, levelCount / Bracket).Cast<int?>().FirstOrDefault(godId => BoxWaits(godId!.Value));
 
-    public static bool HasGift(int order) => order > Bracket ? order % 5 == 2 : order == (FirebaseRemote.Instance.specialLevelNewFlow ? 5 : 7);
+    public static bool HasGift(int order) =>
+        order > Bracket ? order % 5 == 2 : order == (FirebaseRemote.Instance.specialLevelNewFlow ? 5 : 7);
 
     /// <summary>The last order number of a bracket.</summary>
     public static int LevelValue(int godId) => (godId + 1) * Bracket;
@@ -34,5 +37,6 @@ public sealed class MapRewards(Prefs prefs, int levelCount)
         prefs.SetInt($"Rozet{godId}", 1);
     }
 
-    private static bool Waits(int order, bool opened) => Settings.Instance.test || !opened && GameManager.Instance.GetLastLevelId() >= order;
+    private static bool Waits(int order, bool opened) =>
+        Settings.Instance.test || !opened && GameManager.Instance.GetLastLevelId() >= order;
 }

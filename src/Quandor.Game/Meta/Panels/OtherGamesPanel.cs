@@ -2,5 +2,5 @@ namespace Quandor.Game.Meta;
 
 public sealed class OtherGamesPanel : MenuPanel
 {
-    public void GoToCrossPromo(int value) => settings.GoToCrossPromo(value);
+    public static void GoToCrossPromo(int value) => settings.GoToCrossPromo(value);
 }

@@ -1,6 +1,8 @@
 namespace Quandor.Game.Meta;
 
-/// <summary>The privacy page or the terms. The game carries its own; a published one opens in the browser beside it.</summary>
+/// <summary>
+/// The privacy page or the terms. The game carries its own; a published one opens in the browser beside it.
+/// </summary>
 public sealed class PPTCPanel : MenuPanel
 {
     public string url = "";

@@ -5,7 +5,8 @@ public sealed class PlayBonusPanel : MenuPanel
 {
     public required Label levelFullText;
 
-    public void Setup() => levelFullText.Text = World.Localization.Format("BONUS {0}", BonusLevelManager.instance.currentBonusOrderId + 1);
+    public void Setup() =>
+        levelFullText.Text = World.Localization.Format("BONUS {0}", BonusLevelManager.instance.currentBonusOrderId + 1);
 
     public void PlayButton()
     {

@@ -19,7 +19,8 @@ public sealed class BonusButton : Behaviour
 
     public void Used() => Show(used);
 
-    protected override void OnStart() => (dayText.Text, coinText.Text) = (World.Localization.Format("Day {0}", day), $"{Payout(coin)}");
+    protected override void OnStart() =>
+        (dayText.Text, coinText.Text) = (World.Localization.Format("Day {0}", day), $"{Payout(coin)}");
 
     private void Show(SceneObject look)
     {

@@ -34,7 +34,7 @@ public sealed class DailyBonusManager : Singleton<DailyBonusManager>, IDailyBonu
     {
         base.OnCreate();
         if (!IsInstance) return;
-        Answer<IDailyBonus>.Give(World, this);
+        Answer.Give<IDailyBonus>(World, this);
         bonusTimer = new StoredTimer(Prefs, prefs, TimeSpan.FromSeconds(bonusTime));
         Prefs.SetInt(dayprefs, getDay());
     }

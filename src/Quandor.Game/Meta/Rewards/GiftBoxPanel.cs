@@ -20,7 +20,8 @@ public sealed class GiftBoxPanel : MenuPanel, IPanelAbout<(int GodId, bool Click
         if (godId == 0) CloseFirstBoxWithAnimations();
     }
 
-    void IPanelAbout<(int GodId, bool Clicked)>.Setup((int GodId, bool Clicked) about) => Setup(about.GodId, about.Clicked);
+    void IPanelAbout<(int GodId, bool Clicked)>.Setup((int GodId, bool Clicked) about) =>
+        Setup(about.GodId, about.Clicked);
 
     /// <summary>The first box is free, and opens by itself.</summary>
     public void CloseFirstBoxWithAnimations() => Run(Award(FirstBoxDelay));

@@ -1,6 +1,8 @@
 namespace Quandor.Game.Meta;
 
-/// <summary>The special levels: five more are unlocked each week, and each week, or a video, lets one of them be won.</summary>
+/// <summary>
+/// The special levels: five more are unlocked each week, and each week, or a video, lets one of them be won.
+/// </summary>
 public sealed class SpecialLevelManager : Singleton<SpecialLevelManager>, ISpecialLevels
 {
     private const string prefs = "GunlukSpecialZamanSayaci", dayprefs = "SpecialGun", weekprefs = "SpecialHafta";
@@ -22,7 +24,8 @@ public sealed class SpecialLevelManager : Singleton<SpecialLevelManager>, ISpeci
     public int Unlocked => Math.Min(PerWeek * getWeek(), Count);
 
     /// <summary>The next in order; once that is locked or won, the first that is neither.</summary>
-    public int? NextDay => Enumerable.Range(0, Unlocked).Prepend(getDay()).Cast<int?>().FirstOrDefault(day => IsOpen(day!.Value));
+    public int? NextDay =>
+        Enumerable.Range(0, Unlocked).Prepend(getDay()).Cast<int?>().FirstOrDefault(day => IsOpen(day!.Value));
 
     private static int Count => GameManager.Instance.specialLevelIds.Count;
 
@@ -43,7 +46,8 @@ public sealed class SpecialLevelManager : Singleton<SpecialLevelManager>, ISpeci
         if (RVWatched) Prefs.SetInt(WatchedKey, 1);
         if (Prefs.GetInt(WatchedKey) == 1) Log.Info("!!! RV was watched so special is ready");
 
-        // A week that comes while a video's level is still unplayed waits its turn, so that one win does not spend both.
+        // A week that comes while a video's level is still unplayed waits its turn, so that one win does not spend
+        // both.
         if (Prefs.GetInt(WatchedKey) == 1 || !specialTimer.IsDue || !HasWeeksLeft) return;
         Prefs.SetInt(weekprefs, getWeek() + 1);
         Prefs.SetInt(NewWeekKey, 1);
@@ -70,7 +74,7 @@ public sealed class SpecialLevelManager : Singleton<SpecialLevelManager>, ISpeci
     {
         base.OnCreate();
         if (!IsInstance) return;
-        Answer<ISpecialLevels>.Give(World, this);
+        Answer.Give<ISpecialLevels>(World, this);
         specialTimer = new StoredTimer(Prefs, prefs, TimeSpan.FromDays(7));
         if (Prefs.HasKey(weekprefs)) return;
         Prefs.SetInt(weekprefs, 1);

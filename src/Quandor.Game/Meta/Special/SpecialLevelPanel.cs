@@ -32,7 +32,7 @@ public sealed class SpecialLevelPanel : MenuPanel, IPanelAbout<bool>
 
     public void UseSpecial(int day)
     {
-        uiManager.PanelCloseSound();
+        UiManager.PanelCloseSound();
         Freeze();
         confetti.Show();
         After(LaunchSeconds, () =>
@@ -57,8 +57,10 @@ public sealed class SpecialLevelPanel : MenuPanel, IPanelAbout<bool>
         cloud.SetActive(manager.HasWeeksLeft && !manager.specialTimer.IsDue);
         playRVButton.SetActive(manager.RVAvailable);
         playButton.SetActive(!manager.RVAvailable);
-        playButton.GetInChildren<Label>()!.Says = manager.specialready && manager.NextDay is not null ? "Play" : "Close";
-        if (buttons.ElementAtOrDefault(manager.NextDay ?? manager.Unlocked - 1) is { } next) list.ScrollToCeneter(next.Object.ScreenPosition);
+        playButton.GetInChildren<Label>()!.Says =
+            manager.specialready && manager.NextDay is not null ? "Play" : "Close";
+        if (buttons.ElementAtOrDefault(manager.NextDay ?? manager.Unlocked - 1) is { } next)
+            list.ScrollToCeneter(next.Object.ScreenPosition);
     }
 
     protected override void OnStart()
@@ -78,7 +80,7 @@ public sealed class SpecialLevelPanel : MenuPanel, IPanelAbout<bool>
 
     private void PlayAfterRV()
     {
-        uiManager.PanelCloseSound();
+        UiManager.PanelCloseSound();
         RewardedVideo.Ask(this, watched => SetupSpecialPanel(watched));
     }
 }

@@ -2,13 +2,18 @@ using Kestrix;
 
 namespace Quandor.Game.Services;
 
-/// <summary>The game's one door to advertising. It keeps interstitials away from the first launch, from each other and from rewarded videos.</summary>
+/// <summary>
+/// The game's one door to advertising. It keeps interstitials away from the first launch, from each other and from
+/// rewarded videos.
+/// </summary>
 public sealed class ApplovinMax : Singleton<ApplovinMax>
 {
     private const string FirstLaunchKey = "IntDelay";
     private const float BlockSeconds = 15;
 
-    /// <summary>True when the reward is granted; false when the video closes or fails to display. A caller heeds the first only.</summary>
+    /// <summary>
+    /// True when the reward is granted; false when the video closes or fails to display. A caller heeds the first only.
+    /// </summary>
     public Signal<bool> RewardedStatus = new();
 
     public int interstitialscount;
@@ -29,9 +34,10 @@ public sealed class ApplovinMax : Singleton<ApplovinMax>
         interstitialscount++;
     }
 
-    public bool IsInterstitialReady() => true;
+    public static bool IsInterstitialReady() => true;
 
-    public bool IsRewardedReady() => OutsideServices.Current.Ads.IsReady(KXApplovinMaxSettings.settings.DefaultId(KXAdType.Rewarded));
+    public bool IsRewardedReady() =>
+        World.Shared<OutsideServices>().Ads.IsReady(KXApplovinMaxSettings.settings.DefaultId(KXAdType.Rewarded));
 
     public void ShowRewarded(string? tag = null)
     {
@@ -77,7 +83,7 @@ public sealed class ApplovinMax : Singleton<ApplovinMax>
         switch (report)
         {
             case { Step: AdStep.RevenuePaid, Type: KXAdType.Banner or KXAdType.Interstitial or KXAdType.Rewarded }:
-                FirebaseEvents.Instance.FirebaseEcpmEvent(report.Info.Revenue * 100 * 1000);
+                FirebaseEvents.FirebaseEcpmEvent(report.Info.Revenue * 100 * 1000);
                 break;
             case { Type: KXAdType.Rewarded, Step: AdStep.RewardReceived or AdStep.Hidden or AdStep.DisplayFailed }:
                 RW(report.Step == AdStep.RewardReceived);

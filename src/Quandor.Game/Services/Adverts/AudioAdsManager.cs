@@ -73,7 +73,8 @@ public sealed class AudioAdsManager : KXSingleton<AudioAdsManager>
     private void setAudioType()
     {
         adsType = KXRemoteConfig.GetIntValue(KXAudioAdsManager.MainKey);
-        if (adsType is Odeeo or AudioMob) rule = KXRemoteConfig.GetIntValue(adsType == Odeeo ? "OdeeoInterRule" : "AudioMobInterRule");
+        if (adsType is Odeeo or AudioMob)
+            rule = KXRemoteConfig.GetIntValue(adsType == Odeeo ? "OdeeoInterRule" : "AudioMobInterRule");
     }
 
     private static void SetPaused(bool paused)

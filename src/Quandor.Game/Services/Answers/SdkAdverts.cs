@@ -2,7 +2,9 @@ using Kestrix;
 
 namespace Quandor.Game.Services;
 
-/// <summary>Advertising for the game flow: the mediation through its gate, audio adverts and the cross-promotion.</summary>
+/// <summary>
+/// Advertising for the game flow: the mediation through its gate, audio adverts and the cross-promotion.
+/// </summary>
 internal sealed class SdkAdverts : IAdverts
 {
     public event Action AudioAdStarted

@@ -11,7 +11,8 @@ internal sealed class SdkAnalytics : IAnalytics
 
     public void DesignEvent(string eventId) => KXAnalytics.NewDesignEvent(eventId, 0);
 
-    public void SendAdjustEvent(EventType type, int levelNumber, string text) => AdjustEvents.Instance.SendAdjustEvent(type, levelNumber, text);
+    public void SendAdjustEvent(EventType type, int levelNumber, string text) =>
+        AdjustEvents.Instance.SendAdjustEvent(type, levelNumber, text);
 
     public void FirstStart(string mark)
     {

@@ -9,7 +9,8 @@ internal sealed class SdkRemoteSources : IRemoteSources
 
     public bool IsWaitingForPlayer => KXUserConsent.IsWaitingForPlayer;
 
-    public void WhenChecked(Action<bool> available) => KXFirebaseDependencyChecker.WhenResolved(status => available(status == DependencyStatus.Available));
+    public void WhenChecked(Action<bool> available) =>
+        KXFirebaseDependencyChecker.WhenResolved(status => available(status == DependencyStatus.Available));
 
     public void WhenPublisherReady(Action read) => KXRemoteConfig.WhenReady(read);
 

@@ -5,8 +5,8 @@ public static class ServiceAnswers
 {
     public static void Give(World world)
     {
-        Answer<IAdverts>.Give(world, new SdkAdverts());
-        Answer<IAnalytics>.Give(world, new SdkAnalytics());
-        Answer<IRemoteSources>.Give(world, new SdkRemoteSources());
+        Answer.Give<IAdverts>(world, new SdkAdverts());
+        Answer.Give<IAnalytics>(world, new SdkAnalytics());
+        Answer.Give<IRemoteSources>(world, new SdkRemoteSources());
     }
 }

@@ -45,11 +45,15 @@ public sealed class AdjustEvents : Singleton<AdjustEvents>
         Log.Info($"Adjust Event: ECPM {eventid}");
     }
 
-    /// <summary>A table has an entry for each order number, unless its last holds <see cref="OrderMark"/> and so serves all the rest.</summary>
+    /// <summary>
+    /// A table has an entry for each order number, unless its last holds <see cref="OrderMark"/> and so serves all the
+    /// rest.
+    /// </summary>
     private string? TokenOf(EventType etype, int levelNumber)
     {
         if (!eventDict.TryGetValue(etype, out var table))
-            eventDict[etype] = table = JsonNode.Parse(World.Assets.Resources.ReadText($"Kestrix/Events/{etype}.json"))!.AsArray();
+            eventDict[etype] =
+                table = JsonNode.Parse(World.Assets.Resources.ReadText($"Kestrix/Events/{etype}.json"))!.AsArray();
         if (table.ElementAtOrDefault(Math.Min(levelNumber, table.Count - 1)) is not JsonObject entry) return null;
         var id = entry.Text("id");
         return levelNumber < table.Count || id.Contains(OrderMark) ? id.Replace(OrderMark, $"{levelNumber}") : null;

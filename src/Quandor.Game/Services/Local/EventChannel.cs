@@ -4,7 +4,9 @@ using Kestrix;
 
 namespace Quandor.Game.Services.Local;
 
-/// <summary>One service's lines in the file of events. They wait for the player's answer, and go no further without consent.</summary>
+/// <summary>
+/// One service's lines in the file of events. They wait for the player's answer, and go no further without consent.
+/// </summary>
 public sealed class EventChannel(string service)
 {
     private readonly List<string> waiting = [];
@@ -31,7 +33,13 @@ public sealed class EventChannel(string service)
             };
         }
 
-        var line = new JsonObject { ["time"] = $"{World.Current.Host.Clock.UtcNow:s}Z", ["service"] = service, ["event"] = name, ["fields"] = values };
+        var line = new JsonObject
+        {
+            ["time"] = $"{World.Current.Host.Clock.UtcNow:s}Z",
+            ["service"] = service,
+            ["event"] = name,
+            ["fields"] = values,
+        };
         if (allowed == true) LocalServices.Instance.Record(line.ToJsonString());
         else waiting.Add(line.ToJsonString());
     }

@@ -2,7 +2,10 @@ using Kestrix;
 
 namespace Quandor.Game.Services.Local;
 
-/// <summary>A full-screen ad with a countdown, under which the game stands still. It closes by itself at the end, and pays only then.</summary>
+/// <summary>
+/// A full-screen ad with a countdown, under which the game stands still. It closes by itself at the end, and pays only
+/// then.
+/// </summary>
 public sealed class HouseVideo : HouseAd
 {
     public required Label countdown;

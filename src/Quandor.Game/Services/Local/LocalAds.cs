@@ -38,9 +38,11 @@ public sealed class LocalAds : IAdService
             var error = Settings.failToLoad.Contains(type) ? new ServiceError(204, "No fill") : null;
             if (error is null) loaded.Add(unitId);
             var latency = (long)(Settings.loadSeconds * 1000);
-            var response = new NetworkResponse(House, error is null ? "AdLoaded" : "FailedToLoad", bidFor.Contains(unitId), latency, [], error);
+            var response = new NetworkResponse(House, error is null ? "AdLoaded" : "FailedToLoad",
+                bidFor.Contains(unitId), latency, [], error);
             var waterfall = new Waterfall("House", "Control", latency, "", [response]);
-            Reported?.Invoke(new(error is null ? AdStep.Loaded : AdStep.LoadFailed, type, InfoOf(type, unitId), waterfall, error));
+            Reported?.Invoke(new(error is null ? AdStep.Loaded : AdStep.LoadFailed, type, InfoOf(type, unitId),
+                waterfall, error));
         },
         Settings.loadSeconds);
 
@@ -50,7 +52,8 @@ public sealed class LocalAds : IAdService
         var staysLoaded = type is KXAdType.Banner or KXAdType.MREC;
         if (!staysLoaded && (!loaded.Remove(unitId) || Settings.failToDisplay.Contains(type)))
         {
-            LocalServices.Later(() => Reported?.Invoke(new(AdStep.DisplayFailed, type, info, Error: new(-1, "The ad could not be displayed"))));
+            LocalServices.Later(() => Reported?.Invoke(new(AdStep.DisplayFailed, type, info,
+                Error: new(-1, "The ad could not be displayed"))));
             return;
         }
 
@@ -70,7 +73,9 @@ public sealed class LocalAds : IAdService
     }
 
     public void ShowDebugger() =>
-        World.Current.Log.Info($"Mediation: network {House.Name}; loaded: {string.Join(", ", loaded)}; consent: {Privacy.HasConsent}");
+        World.Current.Log.Info($"Mediation: network {House.Name}; loaded: {string.Join(", ", loaded)}" +
+        "; consent: {Privacy.HasConsent}");
 
-    private static KXAdInfo InfoOf(KXAdType type, string unitId) => new(unitId, $"{type}", House.Name, "house", "house", Settings.revenue, "exact");
+    private static KXAdInfo InfoOf(KXAdType type, string unitId) =>
+        new(unitId, $"{type}", House.Name, "house", "house", Settings.revenue, "exact");
 }

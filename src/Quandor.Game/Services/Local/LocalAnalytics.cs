@@ -6,9 +6,11 @@ public sealed class LocalAnalytics(string service) : IAnalyticsService
 {
     private readonly EventChannel channel = new(service);
 
-    public void CheckDependencies(Action<DependencyStatus> answer) => LocalServices.Later(() => answer(DependencyStatus.Available));
+    public void CheckDependencies(Action<DependencyStatus> answer) =>
+        LocalServices.Later(() => answer(DependencyStatus.Available));
 
-    public void Start(string gameKey, string secretKey, string build) => channel.Record("session", new Fields { ["build"] = build });
+    public void Start(string gameKey, string secretKey, string build) =>
+        channel.Record("session", new Fields { ["build"] = build });
 
     public void SetCollectionEnabled(bool enabled) => channel.Allow(enabled);
 

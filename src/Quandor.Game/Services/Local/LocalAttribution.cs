@@ -20,7 +20,9 @@ public sealed class LocalAttribution : IAttributionService
         if (KestrixSDK.IsFirstConnection) LocalServices.Later(() => AttributionChanged?.Invoke("Organic"));
     }
 
-    /// <summary>No store carries a link through an installation on a desktop, so the only ones are those given here.</summary>
+    /// <summary>
+    /// No store carries a link through an installation on a desktop, so the only ones are those given here.
+    /// </summary>
     public void DeliverDeepLink(string link) => DeferredDeepLinkReceived?.Invoke(link);
 
     public void SetConsent(bool sharing, bool measurement)
@@ -32,11 +34,19 @@ public sealed class LocalAttribution : IAttributionService
     public void TrackEvent(string token, double? revenue = null) =>
         channel.Record(token, revenue is { } amount ? new Fields { ["revenue"] = amount, ["currency"] = "USD" } : null);
 
-    public void TrackAdRevenue(string source, double revenue, string network, string unit, string placement) => channel.Record(
-        source, new Fields { ["revenue"] = revenue, ["currency"] = "USD", ["network"] = network, ["unit"] = unit, ["placement"] = placement });
+    public void TrackAdRevenue(string source, double revenue, string network, string unit, string placement) =>
+        channel.Record(source, new Fields
+        {
+            ["revenue"] = revenue,
+            ["currency"] = "USD",
+            ["network"] = network,
+            ["unit"] = unit,
+            ["placement"] = placement,
+        });
 
     /// <summary>All zeros for a player who has not agreed to targeted advertising.</summary>
-    public void GetAdvertisingId(Action<string> answer) => LocalServices.Later(() => answer(sharing ? Derived("advertising") : $"{Guid.Empty}"));
+    public void GetAdvertisingId(Action<string> answer) =>
+        LocalServices.Later(() => answer(sharing ? Derived("advertising") : $"{Guid.Empty}"));
 
     private static string Derived(string purpose) =>
         $"{new Guid(SHA256.HashData(Encoding.UTF8.GetBytes(purpose + World.Current.Host.Device.Id)).AsSpan(0, 16))}";

@@ -22,7 +22,7 @@ public sealed class LocalAudioAds : IAudioAdService
         if (playing.Exists()) playing.Object.SetActive(!paused);
     }
 
-    public void Stop()
+    public void StopAd()
     {
         if (playing.Exists()) playing.Skip();
     }

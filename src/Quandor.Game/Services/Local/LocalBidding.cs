@@ -9,5 +9,6 @@ public sealed class LocalBidding : IBiddingService
     public void Initialize(KXAmazonSettings settings) => IsInitialized = true;
 
     public void RequestBid(string slotId, Vector2? size, Action<object> answer) =>
-        LocalServices.Later(() => answer(IsInitialized ? $"house bid for {slotId}" : new ServiceError(1, "Bidding has not been started")));
+        LocalServices.Later(() => answer(IsInitialized
+            ? $"house bid for {slotId}" : new ServiceError(1, "Bidding has not been started")));
 }

@@ -11,12 +11,15 @@ public sealed class LocalConsent : IConsentService
 
     public void Update(string? testDeviceId, Action<ServiceError?> done) => LocalServices.Later(() =>
     {
-        var needed = testDeviceId is not null || LocalisationUtils.isGDPRApplied(new Location(World.Current.Host.Device.Region));
-        Status = Prefs.HasKey(KXCMPReader.PurposeConsents) ? ConsentStatus.Obtained : needed ? ConsentStatus.Required : ConsentStatus.NotRequired;
+        var needed =
+            testDeviceId is not null || LocalisationUtils.isGDPRApplied(new Location(World.Current.Host.Device.Region));
+        Status = Prefs.HasKey(KXCMPReader.PurposeConsents) ? ConsentStatus.Obtained : needed
+            ? ConsentStatus.Required : ConsentStatus.NotRequired;
         done(null);
     });
 
-    public void ShowForm(Action<ServiceError?> done) => LocalServices.Show<LocalConsentForm>("ConsentProvider").Answered += agreed =>
+    public void ShowForm(Action<ServiceError?> done) =>
+        LocalServices.Show<LocalConsentForm>("ConsentProvider").Answered += agreed =>
     {
         var purposes = new string(agreed ? '1' : '0', 10);
         Prefs.SetString(KXCMPReader.PurposeConsents, purposes);

@@ -7,6 +7,7 @@ namespace Quandor.Game.Services.Local;
 public sealed class LocalPublisher : IPublisherService
 {
     public string Configurations() => LocalSettings.Current.Section("remote") is { Count: > 0 } values
-        ? new JsonArray(new JsonObject { ["type"] = "CONFIG", ["name"] = "local", ["params"] = values.DeepClone() }).ToJsonString()
+        ? new JsonArray(new JsonObject { ["type"] = "CONFIG", ["name"] = "local", ["params"] = values.DeepClone() })
+            .ToJsonString()
         : "[]";
 }

@@ -2,7 +2,9 @@ using Kestrix;
 
 namespace Quandor.Game.Services.Local;
 
-/// <summary>Hands out a token. No server stands behind it, so the only messages are those given to <see cref="Deliver"/>.</summary>
+/// <summary>
+/// Hands out a token. No server stands behind it, so the only messages are those given to <see cref="Deliver"/>.
+/// </summary>
 public sealed class LocalPush : IPushService
 {
     private const string Token = "local";

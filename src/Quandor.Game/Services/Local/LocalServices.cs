@@ -1,6 +1,8 @@
 namespace Quandor.Game.Services.Local;
 
-/// <summary>What the local services share: a place for their panels, a way to answer later, and the file of events.</summary>
+/// <summary>
+/// What the local services share: a place for their panels, a way to answer later, and the file of events.
+/// </summary>
 public sealed class LocalServices : Singleton<LocalServices>
 {
     public const string EventFile = "events.jsonl";
@@ -39,7 +41,8 @@ public sealed class LocalServices : Singleton<LocalServices>
 
     private void Write()
     {
-        if (unwritten.Count > 0) new CappedFile(World.Host.Data, EventFile, MaxEventBytes).AppendLine(string.Join('\n', unwritten));
+        if (unwritten.Count > 0)
+            new CappedFile(World.Host.Data, EventFile, MaxEventBytes).AppendLine(string.Join('\n', unwritten));
         unwritten.Clear();
     }
 }

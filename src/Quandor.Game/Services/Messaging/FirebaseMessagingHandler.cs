@@ -7,8 +7,11 @@ public sealed class FirebaseMessagingHandler : Singleton<FirebaseMessagingHandle
 {
     private static IPushService Service => OutsideServices.Current.Push;
 
-    public void ToggleTokenOnInit() =>
-        Log.Info($"Set TokenRegistrationOnInitEnabled to {Service.TokenRegistrationOnInitEnabled = !Service.TokenRegistrationOnInitEnabled}");
+    public void ToggleTokenOnInit()
+    {
+        Service.TokenRegistrationOnInitEnabled = !Service.TokenRegistrationOnInitEnabled;
+        Log.Info($"Set TokenRegistrationOnInitEnabled to {Service.TokenRegistrationOnInitEnabled}");
+    }
 
     protected override void OnStart() => KXFirebaseDependencyChecker.WhenResolved(InitializeFirebase);
 

@@ -6,7 +6,9 @@ namespace Quandor.Game.Art;
 /// <summary>Draws arms, sleeves and hands.</summary>
 internal static class Arms
 {
-    /// <summary>Each hand is a palm and these fingers, from the wrist towards the right with the thumb on top.</summary>
+    /// <summary>
+    /// Each hand is a palm and these fingers, from the wrist towards the right with the thumb on top.
+    /// </summary>
     private static readonly Dictionary<Grip, (string Fingers, string Creases)> Hands = new()
     {
         [Grip.Loose] = ("M10 -8L22 -23M18 -7L37 -7M18 2L40 2M16 10L35 11", "M33 -2.5H43M32 7H41"),
@@ -32,7 +34,8 @@ internal static class Arms
     private static string Sleeve(Limb arm, Costume costume, string colour, float width, float end, string hand)
     {
         var cloth = Shadow(colour, .35f);
-        return Band(arm.Path(.25f, end), Shadow(colour, 1.5f), width + 2) + Dot(arm.Root.X, arm.Root.Y, width / 2 + 1, cloth)
+        return Band(arm.Path(.25f, end), Shadow(colour, 1.5f), width + 2)
+            + Dot(arm.Root.X, arm.Root.Y, width / 2 + 1, cloth)
             + Band(arm.Path(0, .3f), cloth, width + 2) + Band(arm.Path(0, end), cloth, width - 4)
             + costume.StripesOn(arm, end, width) + hand
             + Band(arm.Path(end - .17f, end), costume.Trim ?? Shadow(colour, 1.5f), width + 4);
@@ -42,12 +45,14 @@ internal static class Arms
     {
         var (fingers, creases) = Hands[grip];
         var edge = Flush(colour, 1.3f);
-        var shape = Dot(14, 0, 21, edge) + Line(fingers, edge, 17) + Dot(13, 0, 18.5, colour) + Line(fingers, colour, 12)
+        var shape = Dot(14, 0, 21, edge) + Line(fingers, edge, 17) + Dot(13, 0, 18.5, colour)
+            + Line(fingers, colour, 12)
             + Line("M2 0H8", colour, 28) + (creases == "" ? "" : Line(creases, edge, 2.5));
 
         // Thumbs point up on a level forearm, and towards the body on a steep one.
         var way = arm.Heading;
         var thumb = Math.Abs(way.Y) > .75f ? -side * Math.Sign(way.Y) : Math.Sign(way.X);
-        return Placed(Matrix3x2.CreateScale(size, thumb * size) * new Matrix3x2(way.X, way.Y, -way.Y, way.X, arm.End.X, arm.End.Y), shape);
+        return Placed(Matrix3x2.CreateScale(size, thumb * size)
+            * new Matrix3x2(way.X, way.Y, -way.Y, way.X, arm.End.X, arm.End.Y), shape);
     }
 }

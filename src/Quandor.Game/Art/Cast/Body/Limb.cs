@@ -1,6 +1,8 @@
 namespace Quandor.Game.Art;
 
-/// <summary>An arm or a leg fitted to a build: from shoulder or hip, through elbow or knee, to wrist or ankle.</summary>
+/// <summary>
+/// An arm or a leg fitted to a build: from shoulder or hip, through elbow or knee, to wrist or ankle.
+/// </summary>
 internal readonly record struct Limb(Vector2 Root, Vector2 Joint, Vector2 End)
 {
     /// <summary>The way the lower half points.</summary>

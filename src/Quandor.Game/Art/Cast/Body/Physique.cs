@@ -1,7 +1,8 @@
 namespace Quandor.Game.Art;
 
 /// <summary>A build's proportions. Shoulder, belly and hip are half-widths before <paramref name="Scale"/>.</summary>
-internal sealed record Physique(float Scale, float HeadScale, float Shoulder, float Belly, float Hip, float Arm, float Leg)
+internal sealed record Physique(
+    float Scale, float HeadScale, float Shoulder, float Belly, float Hip, float Arm, float Leg)
 {
     private static readonly Dictionary<Build, Physique> All = new()
     {
@@ -24,6 +25,7 @@ internal sealed record Physique(float Scale, float HeadScale, float Shoulder, fl
 
     /// <summary>Path data for the torso, around the hips.</summary>
     public string Outline =>
-        $"M{-Shoulder} -135Q{-Shoulder} -178 -24 -180H24Q{Shoulder} -178 {Shoulder} -135C{Belly} -100 {Belly} -30 {Hip} 4" +
+        $"M{-Shoulder} -135Q{-Shoulder} -178 -24 -180H24Q{Shoulder} -178 {Shoulder} -135" +
+        $"C{Belly} -100 {Belly} -30 {Hip} 4" +
         $"Q0 26 {-Hip} 4C{-Belly} -30 {-Belly} -100 {-Shoulder} -135Z";
 }

@@ -29,7 +29,8 @@ internal sealed class Rig
         var lowest = stance.Footing switch
         {
             Footing.Seat => SeatHeight + Rump * physique.Scale,
-            Footing.Back => Math.Max(Head.Translation.Y + HeadRadius * physique.HeadScale, (physique.Girth + 8) * physique.Scale),
+            Footing.Back =>
+                Math.Max(Head.Translation.Y + HeadRadius * physique.HeadScale, (physique.Girth + 8) * physique.Scale),
             _ => max.Y,
         };
         Hips *= Matrix3x2.CreateTranslation(stance.Spin == 0 ? 0 : -(min.X + max.X) / 2, -lowest);
@@ -58,23 +59,28 @@ internal sealed class Rig
     public Matrix3x2 Shins => Matrix3x2.CreateScale(Physique.Hip / 72, (LeftLeg.End + RightLeg.End).Length() / 310)
         * Matrix3x2.CreateRotation(-MathF.Atan2(LeftLeg.End.X + RightLeg.End.X, LeftLeg.End.Y + RightLeg.End.Y));
 
-    public Vector2 Hand => Vector2.Transform(Stance.TwoHanded ? (Palm(LeftArm) + Palm(RightArm)) / 2 : Palm(RightArm), Torso);
+    public Vector2 Hand =>
+        Vector2.Transform(Stance.TwoHanded ? (Palm(LeftArm) + Palm(RightArm)) / 2 : Palm(RightArm), Torso);
 
     /// <summary>Places a shoe, drawn around the ankle with its toe to the right, among the legs.</summary>
     public Matrix3x2 Foot(int side)
     {
         var (leg, pose) = side < 0 ? (LeftLeg, Stance.Legs.Left) : (RightLeg, Stance.Legs.Right);
         var width = (Physique.Leg + 46) / 92;
-        return Matrix3x2.CreateScale(Stance.Sideways ? width : side * width, 1) * Turn(pose.Foot) * Matrix3x2.CreateTranslation(leg.End);
+        return Matrix3x2.CreateScale(Stance.Sideways ? width : side * width, 1) * Turn(pose.Foot)
+            * Matrix3x2.CreateTranslation(leg.End);
     }
 
-    /// <summary>The box around the body, when hair or a hat rises <paramref name="crest"/> above the head's centre.</summary>
+    /// <summary>
+    /// The box around the body, when hair or a hat rises <paramref name="crest"/> above the head's centre.
+    /// </summary>
     public (Vector2 Min, Vector2 Max) Bounds(float crest)
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         void Cover(Matrix3x2 space, Vector2 point, float radius)
         {
-            var (centre, reach) = (Vector2.Transform(point, space), new Vector2(radius * new Vector2(space.M21, space.M22).Length()));
+            var (centre, reach) =
+                (Vector2.Transform(point, space), new Vector2(radius * new Vector2(space.M21, space.M22).Length()));
             (min, max) = (Vector2.Min(min, centre - reach), Vector2.Max(max, centre + reach));
         }
 
@@ -98,7 +104,8 @@ internal sealed class Rig
     private Limb Fit(ArmPose arm, int side)
     {
         var mirror = new Vector2(side, 1);
-        Vector2 Widen(Vector2 p) => (p + new Vector2((Physique.Breadth - 1) * 72 * Math.Clamp(p.X / 90, -1, 1), 0)) * mirror;
+        Vector2 Widen(Vector2 p) =>
+            (p + new Vector2((Physique.Breadth - 1) * 72 * Math.Clamp(p.X / 90, -1, 1), 0)) * mirror;
 
         var shoulder = new Vector2(Physique.Shoulder - Physique.Arm / 2 + 4, -146) * mirror;
         var wrist = arm.AtHead ? Vector2.Transform(arm.Wrist * mirror, headOnTorso) : ClearOfHead(Widen(arm.Wrist));
@@ -116,6 +123,7 @@ internal sealed class Rig
     {
         var offset = point - headOnTorso.Translation;
         var clearance = (HeadRadius + 26) * Physique.HeadScale / Physique.Scale;
-        return point.Y > Neck.Y || offset.Length() >= clearance ? point : headOnTorso.Translation + Vector2.Normalize(offset) * clearance;
+        return point.Y > Neck.Y || offset.Length() >= clearance
+            ? point : headOnTorso.Translation + Vector2.Normalize(offset) * clearance;
     }
 }

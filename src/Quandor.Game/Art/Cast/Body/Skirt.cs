@@ -13,12 +13,16 @@ internal static class Skirt
         var flare = costume.CoatTails || rig.Stance.Footing == Footing.Back ? 16 : rig.Stance.Sideways ? 32 : 46;
         var folds = costume.CoatTails
             ? Through(Vector2.Zero, (rig.LeftLeg.Along(hem) + rig.RightLeg.Along(hem)) / 2)
-            : Each([rig.LeftLeg, rig.RightLeg], leg => Through(leg.Along(.3f), leg.Along(hem - .3f) * new Vector2(1.25f, 1)));
-        return Soft(Drape(rig, hem, flare), costume.Trim ?? Shadow(colour, 1.4f), 16) + Soft(Drape(rig, hem - .2f, flare), colour, 16)
+            : Each([rig.LeftLeg, rig.RightLeg],
+                leg => Through(leg.Along(.3f), leg.Along(hem - .3f) * new Vector2(1.25f, 1)));
+        return Soft(Drape(rig, hem, flare), costume.Trim ?? Shadow(colour, 1.4f), 16)
+            + Soft(Drape(rig, hem - .2f, flare), colour, 16)
             + (rig.Stance.Sideways ? "" : Line(folds, Shadow(colour, 1.4f), 5));
     }
 
-    /// <summary>The tightest outline around the waist and both legs as far as the hem, flaring where a leg hangs down.</summary>
+    /// <summary>
+    /// The tightest outline around the waist and both legs as far as the hem, flaring where a leg hangs down.
+    /// </summary>
     private static string Drape(Rig rig, float hem, float flare)
     {
         var waist = rig.Physique.Hip - 8;
@@ -27,8 +31,11 @@ internal static class Skirt
         {
             var way = Vector2.Normalize(leg.Along(hem) - leg.Along(hem - .1f));
             var across = new Vector2(way.Y, -way.X) * (rig.Physique.Leg / 2 + flare * Math.Max(0, way.Y));
-            points.AddRange([leg.Along(hem) + way * 4, leg.Along(hem) + across - way * 6, leg.Along(hem) - across - way * 6]);
-            if (hem > 1) points.AddRange(Enumerable.Range(0, 12).Select(i => leg.Joint + Around(i * 30) * (rig.Physique.Leg / 2 - 2)));
+            points.AddRange([leg.Along(hem) + way * 4, leg.Along(hem) + across - way * 6,
+                leg.Along(hem) - across - way * 6]);
+            if (hem > 1)
+                points.AddRange(Enumerable.Range(0, 12)
+                    .Select(i => leg.Joint + Around(i * 30) * (rig.Physique.Leg / 2 - 2)));
         }
         var sorted = points.OrderBy(p => p.X).ThenBy(p => p.Y).ToList();
         return Through(HalfHull(sorted).Concat(HalfHull(Enumerable.Reverse(sorted)))) + "Z";

@@ -1,6 +1,8 @@
 namespace Quandor.Game.Art;
 
-/// <summary>A pose's joints on an average adult. Left and right are the viewer's; angles are clockwise degrees.</summary>
+/// <summary>
+/// A pose's joints on an average adult. Left and right are the viewer's; angles are clockwise degrees.
+/// </summary>
 internal sealed record Stance(ArmPose LeftArm, ArmPose RightArm, (LegPose Left, LegPose Right) Legs)
 {
     /// <summary>Turns the whole figure.</summary>

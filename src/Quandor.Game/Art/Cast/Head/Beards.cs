@@ -16,13 +16,15 @@ internal static class Beards
         [Beard.Stubble] = (Cheeks + "C100 72 60 100 0 100S-100 72 -104 10", ""),
         [Beard.Goatee] = ("M-26 88Q2 80 30 88Q28 116 2 128Q-24 116 -26 88", Brush),
         [Beard.Full] = (Cheeks + "Q118 126 0 132Q-118 126 -104 10", Brush),
-        [Beard.Long] = (Cheeks + "Q120 100 72 140Q60 190 26 196Q16 218 0 228Q-16 218 -26 196Q-60 190 -72 140Q-120 100 -104 10", Brush),
+        [Beard.Long] = (Cheeks
+            + "Q120 100 72 140Q60 190 26 196Q16 218 0 228Q-16 218 -26 196Q-60 190 -72 140Q-120 100 -104 10", Brush),
     };
 
     public static string OnJaw(Beard beard, string colour) =>
         beard == Beard.Stubble ? Fill(All[beard].Jaw, "ink", .16) : Fill(All[beard].Jaw, colour);
 
-    public static string AroundMouth(Beard beard, Dyes dyes) => beard is Beard.Full or Beard.Long ? Oval(0, 66, 38, 24, dyes.Skin) : "";
+    public static string AroundMouth(Beard beard, Dyes dyes) =>
+        beard is Beard.Full or Beard.Long ? Oval(0, 66, 38, 24, dyes.Skin) : "";
 
     public static string OnLip(Beard beard, string colour) => Both(Fill(All[beard].Lip, Shadow(colour, .8f)));
 }

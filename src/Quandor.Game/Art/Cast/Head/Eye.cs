@@ -3,7 +3,8 @@ using static Quandor.Game.Art.Nib;
 namespace Quandor.Game.Art;
 
 /// <summary>One kind of eye, drawn around its own centre with the outer corner to the right.</summary>
-/// <param name="Draw">Takes 1 for the eye on the right and -1 for the mirrored one, so that both can look the same way.</param>
+/// <param name="Draw">Takes 1 for the eye on the right and -1 for the mirrored one, so that both can look the same
+/// way.</param>
 /// <param name="Corner">Where lashes grow; null for an eye that has none.</param>
 /// <param name="Blinks">False for an eye that is shut already, or is only a symbol.</param>
 internal sealed record Eye(Func<int, string> Draw, Vector2? Corner, bool Blinks = false)
@@ -12,7 +13,8 @@ internal sealed record Eye(Func<int, string> Draw, Vector2? Corner, bool Blinks 
         Open = Looking(0, 0),
         Upward = Looking(4, -4),
         Coy = Looking(-4, 3),
-        Wide = new(side => Oval(0, -2, 24, 27, "white") + Line(Ring(0, -2, 24, 27), "ink", 3) + Pupil(-2, 0, 9, 10, side), new(20, -17),
+        Wide = new(side => Oval(0, -2, 24, 27, "white") + Line(Ring(0, -2, 24, 27), "ink", 3)
+            + Pupil(-2, 0, 9, 10, side), new(20, -17),
             true),
         Teary = new(side => Open.Draw(side) + Line("M-13 18Q0 24 14 17", "#9ADBFF", 6), new(16, -11), true),
         Sidelong = Lidded(7, 0),
@@ -29,7 +31,8 @@ internal sealed record Eye(Func<int, string> Draw, Vector2? Corner, bool Blinks 
 
     public string OnSide(int side, bool lashes)
     {
-        var flicks = lashes && Corner is { } corner ? At(corner.X, corner.Y, Line("M0 0L11 -5M-4 -5L4 -13", "ink", 4.5)) : "";
+        var flicks =
+            lashes && Corner is { } corner ? At(corner.X, corner.Y, Line("M0 0L11 -5M-4 -5L4 -13", "ink", 4.5)) : "";
         var eye = At(41, 6, Draw(side) + flicks);
         return side < 0 ? Mirrored(eye) : eye;
     }
@@ -41,7 +44,8 @@ internal sealed record Eye(Func<int, string> Draw, Vector2? Corner, bool Blinks 
 
     private static Eye Lidded(float x, float slant) => new(
         side => Fill($"M-20 {-5 - slant}L20 {-5 + slant}C22 26 -20 26 -20 {-5 - slant}", "white")
-            + At(x * side, 0, Fill($"M-11 {-5 - slant / 2}L11 {-5 + slant / 2}C16 21 -16 21 -11 {-5 - slant / 2}", "ink")
+            + At(x * side, 0,
+                Fill($"M-11 {-5 - slant / 2}L11 {-5 + slant / 2}C16 21 -16 21 -11 {-5 - slant / 2}", "ink")
             + Dot(4 * side, 3, 3, "white"))
             + Line($"M-21 {-5 - slant}L21 {-5 + slant}", "ink", 6),
         new(19, slant - 4), true);

@@ -6,14 +6,17 @@ namespace Quandor.Game.Art;
 internal static class Faces
 {
     private const string
-        Easy = "M26 -33Q43 -39 58 -29", Raised = "M25 -40Q43 -49 59 -36", Knit = "M21 -40Q38 -28 60 -26", Cross = "M18 -15L60 -33",
+        Easy = "M26 -33Q43 -39 58 -29", Raised = "M25 -40Q43 -49 59 -36", Knit = "M21 -40Q38 -28 60 -26",
+        Cross = "M18 -15L60 -33",
         Level = "M24 -22H59";
 
     private static readonly string
         Sweat = Drop(88, -40),
-        Tears = Both(Line("M52 22Q62 50 58 84", "#7FD0FF", 15) + Line("M55 36Q58 48 58 58", "white", 4) + Dot(82, 22, 6, "#7FD0FF")),
+        Tears = Both(Line("M52 22Q62 50 58 84", "#7FD0FF", 15) + Line("M55 36Q58 48 58 58", "white", 4)
+            + Dot(82, 22, 6, "#7FD0FF")),
         Blush = Cheeks("#FF5C7A"),
-        Vein = At(72, -66, Line("M-16 -5Q-5 -5 -5 -16M5 -16Q5 -5 16 -5M16 5Q5 5 5 16M-5 16Q-5 5 -16 5", "red", 6), 1, 15),
+        Vein = At(72, -66,
+            Line("M-16 -5Q-5 -5 -5 -16M5 -16Q5 -5 16 -5M16 5Q5 5 5 16M-5 16Q-5 5 -16 5", "red", 6), 1, 15),
         Frost = Cheeks("#6FB8FF") + Oval(0, 33, 12, 9, "coral") + Both(Line("M128 30l8 10l-8 10l8 10l-8 10", "sky", 5)),
         Stars = Star(-98, -84, 17, "gold") + Star(104, -70, 14, "gold") + Star(20, -122, 12, "gold");
 
@@ -57,8 +60,10 @@ internal static class Faces
     {
         var face = All[mood];
         var (colour, weight) = (Mix(dyes.Hair, "ink", .5f), lashes ? 6.5 : 8.5);
-        var rest = Line(face.Brow, colour, weight) + Mirrored(Line(face.LeftBrow ?? face.Brow, colour, weight)) + face.Mouth + face.Flourish;
-        string With(Func<Eye, Eye> lids) => lids(face.LeftEye ?? face.Eye).OnSide(-1, lashes) + lids(face.Eye).OnSide(1, lashes) + rest;
+        var rest = Line(face.Brow, colour, weight) + Mirrored(Line(face.LeftBrow ?? face.Brow, colour, weight))
+            + face.Mouth + face.Flourish;
+        string With(Func<Eye, Eye> lids) =>
+            lids(face.LeftEye ?? face.Eye).OnSide(-1, lashes) + lids(face.Eye).OnSide(1, lashes) + rest;
         return (With(eye => eye), With(eye => eye.Blinks ? Eye.Closed : eye));
     }
 

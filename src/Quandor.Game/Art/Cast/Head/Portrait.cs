@@ -16,7 +16,8 @@ internal sealed class Portrait(Look look, Dyes dyes, IReadOnlyList<Gear> gear)
     public string Skull =>
         (cover == HairCover.All ? "" : Both(Dot(103, 16, 20, Flush(dyes.Skin, .4f))
             + Line("M108 8Q116 14 109 24", Flush(dyes.Skin, 1.6f), 5)))
-        + Fill(Outline, dyes.Skin) + Fill("M-104 0C-106 68 -62 100 0 100Q40 100 66 84C-20 108 -100 70 -98 -36Z", Flush(dyes.Skin, .55f))
+        + Fill(Outline, dyes.Skin)
+        + Fill("M-104 0C-106 68 -62 100 0 100Q40 100 66 84C-20 108 -100 70 -98 -36Z", Flush(dyes.Skin, .55f))
         + Beards.OnJaw(look.Beard, dyes.Hair);
 
     public string Features =>

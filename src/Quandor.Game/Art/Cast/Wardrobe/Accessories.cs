@@ -9,7 +9,8 @@ internal static class Accessories
     /// <summary>The gear for a list of accessories, with each drawn once and only the last hat kept.</summary>
     public static List<Gear> Worn(IEnumerable<Accessory> accessories, Dyes dyes)
     {
-        var worn = accessories.Reverse().DistinctBy(accessory => Hats.All.ContainsKey(accessory) ? Accessory.Bareheaded : accessory);
+        var worn = accessories.Reverse()
+            .DistinctBy(accessory => Hats.All.ContainsKey(accessory) ? Accessory.Bareheaded : accessory);
         return [.. worn.Reverse().Select(accessory => All[accessory](dyes))];
     }
 }

@@ -37,7 +37,10 @@ internal sealed record Costume(string Top, string Legs)
     /// <summary>Changes the wearer's hair to suit the role.</summary>
     public Func<Look, Look> Barber { get; init; } = look => look;
 
-    /// <summary>Collars, belts and badges, drawn around the hips of an average torso, then stretched and trimmed to the wearer's.</summary>
+    /// <summary>
+    /// Collars, belts and badges, drawn around the hips of an average torso, then stretched and trimmed to the
+    /// wearer's.
+    /// </summary>
     public Func<Dyes, string> Chest { get; init; } = _ => "";
 
     /// <summary>Hangs from the hips in place of legs.</summary>
@@ -45,7 +48,9 @@ internal sealed record Costume(string Top, string Legs)
 
     public IReadOnlyList<Accessory> Wear { get; init; } = [];
 
+    private static readonly float[] StripeStarts = [.2f, .66f, 1.14f, 1.56f];
+
     public string StripesOn(Limb limb, float end, float width) =>
-        Stripes is null ? "" : Nib.Band(Nib.Each(new[] { .2f, .66f, 1.14f, 1.56f }.Where(t => t < end), t => limb.Path(t, t + .2f)),
+        Stripes is null ? "" : Nib.Band(Nib.Each(StripeStarts.Where(t => t < end), t => limb.Path(t, t + .2f)),
             Stripes, width);
 }

@@ -11,7 +11,8 @@ internal static class EverydayClothes
         [Outfit.Shirt] = new("teal", "navy")
         {
             Sleeves = Cut.Short,
-            Chest = d => Line("M0 -150V0", Shadow(d.Top), 12) + Buttons("cream") + Collar(Mix(d.Top, "white", .7f)) + Belt("brown"),
+            Chest = d => Line("M0 -150V0", Shadow(d.Top), 12) + Buttons("cream") + Collar(Mix(d.Top, "white", .7f))
+                + Belt("brown"),
         },
         [Outfit.Blouse] = new("rose", "navy")
         {
@@ -28,7 +29,8 @@ internal static class EverydayClothes
                 + Line("M-75 -85l15 -14l15 14l15 -14l15 14l15 -14l15 14l15 -14l15 14l15 -14l15 14", d.Top, 5)
                 + Neckline(Shadow(d.Top, 1.5f)) + Hem(Shadow(d.Top, 1.5f)),
         },
-        [Outfit.Vest] = new("white", "navy") { Sleeves = Cut.None, Trousers = Cut.Short, Topless = true, Chest = d => Straps(d.Top) },
+        [Outfit.Vest] = new("white", "navy")
+        { Sleeves = Cut.None, Trousers = Cut.Short, Topless = true, Chest = d => Straps(d.Top) },
         [Outfit.Dress] = new("coral", "coral")
         {
             Sleeves = Cut.Short,
@@ -52,13 +54,15 @@ internal static class EverydayClothes
             Skirt = Cut.Long,
             Trousers = Cut.None,
             Shoes = "brown",
-            Chest = d => Line("M-32 -174L0 -122M32 -174L-26 -80V-20", Mix(d.Top, "white", .4f), 13) + Sash(Shadow(d.Top, 2.5f)),
+            Chest = d =>
+                Line("M-32 -174L0 -122M32 -174L-26 -80V-20", Mix(d.Top, "white", .4f), 13) + Sash(Shadow(d.Top, 2.5f)),
         },
         [Outfit.Suit] = new("#4A5891", "navy") { Trim = "white", Chest = d => Lapels(d.Top, "white") + Tie("coral") },
         [Outfit.Hoodie] = new("gold", "#4F79B8")
         {
             Shoes = "white",
-            Chest = d => Line("M-52 -176Q0 -112 52 -176", Shadow(d.Top, 1.5f), 24) + Both(Line("M14 -138V-100", "white", 5))
+            Chest = d => Line("M-52 -176Q0 -112 52 -176", Shadow(d.Top, 1.5f), 24)
+                + Both(Line("M14 -138V-100", "white", 5))
                 + Soft("M-28 -62H28L42 -24H-42Z", Shadow(d.Top)) + Hem(Shadow(d.Top, 1.5f)),
         },
         [Outfit.Pyjamas] = new("#9CCBF5", "#9CCBF5")
@@ -82,7 +86,8 @@ internal static class EverydayClothes
             Trousers = Cut.Short,
             Topless = true,
             Shoes = null,
-            Chest = d => Both(Line("M8 -102Q26 -90 44 -104", Flush(d.Skin, 1.3f), 5)) + Dot(0, -42, 4, Flush(d.Skin, 2)) + Hem(d.Legs)
+            Chest = d => Both(Line("M8 -102Q26 -90 44 -104", Flush(d.Skin, 1.3f), 5))
+                + Dot(0, -42, 4, Flush(d.Skin, 2)) + Hem(d.Legs)
                 + Sash(d.Top),
         },
         [Outfit.Coat] = Overcoat("#C9584F"),
@@ -101,7 +106,8 @@ internal static class EverydayClothes
             Sleeves = Cut.Short,
             Trousers = Cut.Short,
             Shoes = null,
-            Chest = d => Fill("M-16 -156L-4 -124L4 -138L12 -128L20 -158Z", Flush(d.Skin)) + Tatters(d.Legs) + Patch(22, -88, "#C9584F")
+            Chest = d => Fill("M-16 -156L-4 -124L4 -138L12 -128L20 -158Z", Flush(d.Skin)) + Tatters(d.Legs)
+                + Patch(22, -88, "#C9584F")
                 + Patch(-22, -48, "#6F8FA8"),
         },
         [Outfit.Overalls] = new("gold", "#4F79B8")

@@ -27,7 +27,9 @@ internal sealed record Gear
     /// <summary>How far it rises above the head's centre.</summary>
     public float Crest { get; init; }
 
-    /// <summary>For something that hovers over the head, how far above the centre its underside is: taller hair raises it clear.</summary>
+    /// <summary>
+    /// For something that hovers over the head, how far above the centre its underside is: taller hair raises it clear.
+    /// </summary>
     public float Underside { get; init; }
 
     public HairCover Covers { get; init; }

@@ -22,13 +22,17 @@ internal static class Ornaments
         },
         [Accessory.Antennae] = d => new()
         {
-            Top = Both(Line("M36 -94Q40 -136 66 -158", Shadow(d.Skin), 10) + Dot(68, -162, 17, "gold") + Dot(73, -167, 5, "white", .8)),
+            Top = Both(Line("M36 -94Q40 -136 66 -158", Shadow(d.Skin), 10) + Dot(68, -162, 17, "gold")
+                + Dot(73, -167, 5, "white", .8)),
             Crest = 180,
         },
-        [Accessory.Bow] = _ => new() { Top = At(60, -98, Both(Soft("M0 0L36 -20Q44 0 36 20Z", "rose")) + Dot(0, 0, 12, "#E0608F"), 1, 28) },
+        [Accessory.Bow] = _ => new()
+        { Top = At(60, -98, Both(Soft("M0 0L36 -20Q44 0 36 20Z", "rose")) + Dot(0, 0, 12, "#E0608F"), 1, 28) },
         [Accessory.Flower] = _ => new()
         {
-            Top = At(78, -72, Each([0, 72, 144, 216, 288], angle => At(0, 0, Dot(0, -17, 13, "white"), 1, angle)) + Dot(0, 0, 11, "gold")),
+            Top = At(78, -72,
+                Each([0, 72, 144, 216, 288], angle => At(0, 0, Dot(0, -17, 13, "white"), 1, angle))
+                    + Dot(0, 0, 11, "gold")),
         },
         [Accessory.Headphones] = _ => new()
         {
@@ -39,7 +43,8 @@ internal static class Ornaments
         [Accessory.Headband] = _ => new() { Top = Line(Brow, "red", 22) + Line(Brow, "white", 6) },
         [Accessory.Bandage] = _ => new()
         {
-            Top = Line("M-90 -70Q-10 -112 70 -92", "#E9E6F2", 26) + Line(Brow, "white", 28) + Line("M-70 -54Q0 -76 50 -66", "#DCD8EA", 3)
+            Top = Line("M-90 -70Q-10 -112 70 -92", "#E9E6F2", 26) + Line(Brow, "white", 28)
+                + Line("M-70 -54Q0 -76 50 -66", "#DCD8EA", 3)
                 + Soft("M-100 -50L-134 -72L-126 -48L-134 -24Z", "white"),
         },
     };

@@ -53,7 +53,8 @@ internal static class StoryClothes
             Boots = true,
             Shoes = "#7B86A6",
             Wear = [Accessory.KnightHelmet],
-            Chest = _ => Line("M-54 -176Q0 -122 54 -176", Steel, 28) + Soft("M-22 -112H22V-80Q20 -58 0 -48Q-20 -58 -22 -80Z", "gold", 6)
+            Chest = _ => Line("M-54 -176Q0 -122 54 -176", Steel, 28)
+                + Soft("M-22 -112H22V-80Q20 -58 0 -48Q-20 -58 -22 -80Z", "gold", 6)
                 + Star(0, -84, 14, "red") + Belt("brown"),
         },
         [Outfit.Pirate] = new("#B8324A", "ink")
@@ -62,7 +63,8 @@ internal static class StoryClothes
             Shoes = "brown",
             Trim = "gold",
             Wear = [Accessory.Eyepatch, Accessory.PirateHat],
-            Chest = _ => Box(-24, -152, 48, 170, "white") + Band("M-24 -128H24M-24 -100H24M-24 -72H24M-24 -44H24", "navy", 12)
+            Chest = _ => Box(-24, -152, 48, 170, "white")
+                + Band("M-24 -128H24M-24 -100H24M-24 -72H24M-24 -44H24", "navy", 12)
                 + Both(Line("M28 -176L26 16", "gold", 6)) + Belt("ink"),
         },
         [Outfit.Hero] = new("#3F7FE8", "#3F7FE8")
@@ -107,14 +109,16 @@ internal static class StoryClothes
             Skin = "#B5DB8A",
             Trim = "leaf",
             Wear = [Accessory.WitchHat],
-            Chest = _ => Collar("ink") + Line("M-12 -122L12 -100L-12 -78L12 -56M12 -122L-12 -100L12 -78L-12 -56", "leaf", 4) + Belt("ink"),
+            Chest = _ => Collar("ink")
+                + Line("M-12 -122L12 -100L-12 -78L12 -56M12 -122L-12 -100L12 -78L-12 -56", "leaf", 4) + Belt("ink"),
         },
         [Outfit.Wizard] = new("blue", "blue")
         {
             Skirt = Cut.Long,
             Trim = "gold",
             Wear = [Accessory.WitchHat],
-            Chest = _ => Neckline("gold") + Star(-24, -104, 14, "gold") + Star(26, -84, 11, "gold") + Star(-10, -52, 10, "gold")
+            Chest = _ => Neckline("gold") + Star(-24, -104, 14, "gold") + Star(26, -84, 11, "gold")
+                + Star(-10, -52, 10, "gold")
                 + Sash("gold"),
         },
         [Outfit.Zombie] = new("#8577A8", "#5E6B66")
@@ -124,7 +128,8 @@ internal static class StoryClothes
             Shoes = null,
             Skin = "#9CC79A",
             Wear = [Accessory.Stitches],
-            Chest = d => Tatters(d.Legs) + Fill("M8 -108L22 -100L38 -110L34 -84L20 -72L14 -88Z", d.Skin) + Patch(-22, -56, "brown")
+            Chest = d => Tatters(d.Legs) + Fill("M8 -108L22 -100L38 -110L34 -84L20 -72L14 -88Z", d.Skin)
+                + Patch(-22, -56, "brown")
                 + Collar("grey"),
         },
         [Outfit.Alien] = new("#C7CDE8", "#C7CDE8")
@@ -135,7 +140,8 @@ internal static class StoryClothes
             Trim = "plum",
             Barber = Shave,
             Wear = [Accessory.Antennae],
-            Chest = _ => Line("M-52 -174L0 -122L52 -174", "plum", 18) + Dot(0, -76, 16, "teal") + Line("M-27 -68L27 -84", "gold", 6)
+            Chest = _ => Line("M-52 -174L0 -122L52 -174", "plum", 18) + Dot(0, -76, 16, "teal")
+                + Line("M-27 -68L27 -84", "gold", 6)
                 + Belt("plum"),
         },
         [Outfit.Robot] = new("#9AA8C7", "#9AA8C7")
@@ -172,10 +178,12 @@ internal static class StoryClothes
             Sleeves = Cut.None,
             Topless = true,
             Wear = [Accessory.Flower],
-            Chest = d => Band("M-90 -102H90", d.Top, 50) + Star(0, -102, 15, "gold") + Hem(d.Legs) + Sash(Mix(d.Legs, "white", .4f)),
+            Chest = d => Band("M-90 -102H90", d.Top, 50) + Star(0, -102, 15, "gold") + Hem(d.Legs)
+                + Sash(Mix(d.Legs, "white", .4f)),
             Tail = d => Both(Fill("M0 124Q64 112 84 180Q24 190 0 152Z", Mix(d.Legs, "white", .35f)))
                 + Fill("M-72 -10H72Q76 84 12 146H-12Q-76 84 -72 -10", d.Legs)
-                + Line("M-45 34q15 18 30 0q15 18 30 0q15 18 30 0M-30 64q15 18 30 0q15 18 30 0M-15 94q15 18 30 0", Shadow(d.Legs, 1.8f), 5),
+                + Line("M-45 34q15 18 30 0q15 18 30 0q15 18 30 0M-30 64q15 18 30 0q15 18 30 0M-15 94q15 18 30 0",
+                    Shadow(d.Legs, 1.8f), 5),
         },
         [Outfit.Devil] = new("#433759", "ink")
         {

@@ -8,7 +8,8 @@ public sealed class Level128 : BaseLevel
     public required SceneObject man1, man1Flying, man2, man2Flying, vfx1, vfx2, happyAlien, unhappyAlien;
     public required SceneObject SpaceShip, ShortBeam, DestinationPosition1, DestinationPosition2, speechText1;
     public required SceneObject speechText2Left, speechText3Left, speechText4Left, speechText5Left, speechTextFalseLeft;
-    public required SceneObject speechText2Right, speechText3Right, speechText4Right, speechText5Right, speechTextFalseRight;
+    public required SceneObject speechText2Right, speechText3Right, speechText4Right, speechText5Right,
+        speechTextFalseRight;
     public List<ClickEvidence> ClickEvidences = [];
     public List<ClickFalse> falseEvidences = [];
     public List<SceneObject> speechBubbleCloseList = [];
@@ -74,7 +75,8 @@ public sealed class Level128 : BaseLevel
 
     private Routine Travel()
     {
-        yield return SpaceShip.MoveTo(Side(DestinationPosition1, DestinationPosition2).Position, TravelTime, Ease.Linear);
+        yield return SpaceShip.MoveTo(Side(DestinationPosition1, DestinationPosition2).Position, TravelTime,
+            Ease.Linear);
         Log.Info("Travel Finished");
         Swap(unhappyAlien, happyAlien);
         Run(Beaming());

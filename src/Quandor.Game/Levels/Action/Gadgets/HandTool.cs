@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels.Gadgets;
 
-/// <summary>A tool that follows the pointer from the press, with its effect showing, and goes back when it is let go.</summary>
+/// <summary>
+/// A tool that follows the pointer from the press, with its effect showing, and goes back when it is let go.
+/// </summary>
 public abstract class HandTool : LevelBehaviour, IPressHandler
 {
     public required SceneObject _effect;

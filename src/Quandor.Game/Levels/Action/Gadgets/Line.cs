@@ -7,7 +7,8 @@ public sealed class Line : Behaviour
 
     private List<Vector2> Points => Get<LineRenderer>().Points;
 
-    public void Init(Vector2 start) => Get<LineRenderer>().Points = [Object.ScreenToLocal(start), Object.ScreenToLocal(start)];
+    public void Init(Vector2 start) =>
+        Get<LineRenderer>().Points = [Object.ScreenToLocal(start), Object.ScreenToLocal(start)];
 
     public void LockPosition(Vector2 end) => (_lock, Points[1]) = (true, Object.ScreenToLocal(end));
 

@@ -1,6 +1,9 @@
 namespace Quandor.Game.Levels.Gadgets;
 
-/// <summary>The fingertip on a pattern lock. A closed path through all the pattern's dots, from neighbour to neighbour, unlocks it.</summary>
+/// <summary>
+/// The fingertip on a pattern lock. A closed path through all the pattern's dots, from neighbour to neighbour, unlocks
+/// it.
+/// </summary>
 public sealed class PasswordSolver : LevelBehaviour
 {
     private const int PatternLength = 8, NoNode = -1;

@@ -10,7 +10,8 @@ public sealed class WindowSlider : Behaviour, IPressHandler
     void IPressHandler.OnPointerDown(PointerEvent pointer)
     {
         // Measured afresh at each press, or a window that was let go halfway would stick and then leap.
-        (_dragControl, _currentOffset, _lastYValue) = (true, pointer.Position - Object.ScreenPosition, pointer.Position.Y);
+        (_dragControl, _currentOffset, _lastYValue) =
+            (true, pointer.Position - Object.ScreenPosition, pointer.Position.Y);
     }
 
     void IPressHandler.OnPointerUp(PointerEvent pointer) => _dragControl = false;

@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>Two pilots meet nose to nose and neither will give way, until one of them is held and steered aside.</summary>
+/// <summary>
+/// Two pilots meet nose to nose and neither will give way, until one of them is held and steered aside.
+/// </summary>
 public sealed class Level124 : BaseLevel
 {
     public required HoldIt plane1Button, plane2Button;

@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A car has splashed the happy couple. Holding the clock winds time back, and the bride brings an umbrella.</summary>
+/// <summary>
+/// A car has splashed the happy couple. Holding the clock winds time back, and the bride brings an umbrella.
+/// </summary>
 public sealed class Level20 : BaseLevel
 {
     public required HoldIt clockButton;
@@ -38,7 +40,9 @@ public sealed class Level20 : BaseLevel
         }
     }
 
-    /// <summary>Time runs forward again, this time with the umbrella; the clock's animation says when it is over.</summary>
+    /// <summary>
+    /// Time runs forward again, this time with the umbrella; the clock's animation says when it is over.
+    /// </summary>
     private Routine Done()
     {
         Trigger(victims2, "Gorun");

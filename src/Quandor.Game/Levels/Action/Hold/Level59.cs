@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A lost astronaut's wormhole is too small. Held, it swells until it snaps shut and flings her home.</summary>
+/// <summary>
+/// A lost astronaut's wormhole is too small. Held, it swells until it snaps shut and flings her home.
+/// </summary>
 public sealed class Level59 : EvidenceLevel
 {
     private const float GrowthPerFrame = 1.01f, FullGrowth = 6;

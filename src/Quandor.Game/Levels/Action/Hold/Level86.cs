@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>An astronaut's garden on the Moon wilts, because the cloud that she packed will not rain until it is squeezed.</summary>
+/// <summary>
+/// An astronaut's garden on the Moon wilts, because the cloud that she packed will not rain until it is squeezed.
+/// </summary>
 public sealed class Level86 : EvidenceLevel
 {
     public required HoldIt cloudButton;

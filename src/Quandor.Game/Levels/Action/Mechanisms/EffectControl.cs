@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A weld. Each physics step adds the length of the touch so far, so two unbroken seconds do what many dabs cannot.</summary>
+/// <summary>
+/// A weld. Each physics step adds the length of the touch so far, so two unbroken seconds do what many dabs cannot.
+/// </summary>
 public sealed class EffectControl : LevelBehaviour
 {
     private const float HeatNeeded = 100;

@@ -33,7 +33,8 @@ public sealed class Level172 : BaseLevel
     protected override void Arrange()
     {
         LockObjects();
-        Hide(speechText1, speechText2, speechTextFail, speechTextSuccess, smilingAstronaut, satelliteActor, satelliteFakeActor);
+        Hide(speechText1, speechText2, speechTextFail, speechTextSuccess, smilingAstronaut, satelliteActor,
+            satelliteFakeActor);
         Show(beam1, beam2);
     }
 

@@ -4,7 +4,8 @@ namespace Quandor.Game.Levels;
 public sealed class Level43 : BaseLevel
 {
     public required Clip WaterSound;
-    public required SceneObject speechText1, speechText2, speechTextKing, speechTextExpose, lighter, manOriginalFace, manPaintedFace, rain;
+    public required SceneObject speechText1, speechText2, speechTextKing, speechTextExpose, lighter, manOriginalFace,
+        manPaintedFace, rain;
 
     public void Lighter()
     {

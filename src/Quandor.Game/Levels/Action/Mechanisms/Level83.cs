@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>Two feuding neighbours are judged together: wherever one is sent, the other goes the opposite way.</summary>
+/// <summary>
+/// Two feuding neighbours are judged together: wherever one is sent, the other goes the opposite way.
+/// </summary>
 public sealed class Level83 : EvidenceLevel
 {
     public required SceneObject speechText1, speechText2;
@@ -12,7 +14,8 @@ public sealed class Level83 : EvidenceLevel
     protected override bool IsSolved => Found<InterlockingHellHeavenDrag>(proofs);
     protected override bool Gated => gameManager.isTutorial;
 
-    public override void ShowLevelEnd() => uiManager.ShowLevelEnd(gameManager.LocalizedLevelEndMessage(willBeDragged.heaven, willBeDragged.hell));
+    public override void ShowLevelEnd() =>
+        uiManager.ShowLevelEnd(gameManager.LocalizedLevelEndMessage(willBeDragged.heaven, willBeDragged.hell));
 
     protected override void Arrange()
     {

@@ -10,7 +10,8 @@ public sealed class Drag130 : OwnDrag, IPressHandler
     public bool targetCollisionObject, stickToTargetCollision;
 
     /// <summary>The one that is being dragged right now.</summary>
-    public static Drag130? dragged => World.Current.Root.GetAllInChildren<Drag130>().FirstOrDefault(drag => drag.isCaught);
+    public static Drag130? dragged =>
+        World.Current.Root.GetAllInChildren<Drag130>().FirstOrDefault(drag => drag.isCaught);
 
     private Evolution evolution => Get<Evolution>();
 
@@ -42,7 +43,9 @@ public sealed class Drag130 : OwnDrag, IPressHandler
     protected override void OnContactEnter(Collider other)
     {
         if (target is null) Log.Info(other.Object.Name);
-        else if (targetCollisionObject && other.Object.TryGet<Nest>() is not null) target.Get<Nest>().Contact(stickToTargetCollision);
-        else if (targetCollisionObject && other.Object.TryGet<ProofOpenNest>() is not null) target.Get<ProofOpenNest>().UstuneGeldi(stickToTargetCollision);
+        else if (targetCollisionObject && other.Object.TryGet<Nest>() is not null)
+            target.Get<Nest>().Contact(stickToTargetCollision);
+        else if (targetCollisionObject && other.Object.TryGet<ProofOpenNest>() is not null)
+            target.Get<ProofOpenNest>().UstuneGeldi(stickToTargetCollision);
     }
 }

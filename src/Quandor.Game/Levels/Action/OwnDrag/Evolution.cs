@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>Grows a fish through four stages, each fading in over the last. Letting go loses only the stage under way.</summary>
+/// <summary>
+/// Grows a fish through four stages, each fading in over the last. Letting go loses only the stage under way.
+/// </summary>
 public sealed class Evolution : LevelBehaviour
 {
     private const int LastLevel = 4;

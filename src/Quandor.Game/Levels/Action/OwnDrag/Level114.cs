@@ -4,7 +4,8 @@ namespace Quandor.Game.Levels;
 public sealed class Level114 : BaseLevel
 {
     public required Corpse corpse;
-    public required SceneObject speechText1, speechText3, man1_1, man1_2, man2_1, man2_2, female1, female2, bottom1, bottom2;
+    public required SceneObject speechText1, speechText3, man1_1, man1_2, man2_1, man2_2, female1, female2,
+        bottom1, bottom2;
     public SceneObject? speechText2;
 
     public void Hold() => Hide(speechText1);

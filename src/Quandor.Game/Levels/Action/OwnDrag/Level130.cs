@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A swimmer in trouble is rescued by a sprat, once it has been held long enough to evolve into a dolphin.</summary>
+/// <summary>
+/// A swimmer in trouble is rescued by a sprat, once it has been held long enough to evolve into a dolphin.
+/// </summary>
 public sealed class Level130 : BaseLevel
 {
     public required SceneObject speechText1, speechText2, man, dolphin, angelObj, angelText;

@@ -28,7 +28,8 @@ public sealed class Level136 : BaseLevel
 
     public void GiveFeedback() => TapFeedback(popSound);
 
-    protected override void Arrange() => Hide(coachFace, speechText1, speechText2, speechText3, man1Animation, man2Animation, man1Thin, man2Thin);
+    protected override void Arrange() =>
+        Hide(coachFace, speechText1, speechText2, speechText3, man1Animation, man2Animation, man1Thin, man2Thin);
 
     protected override Routine LetsStart() => StandardIntro(speechText1);
 

@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A dragged thing with rules of its own, which can change its picture, size and motion while it is held.</summary>
+/// <summary>
+/// A dragged thing with rules of its own, which can change its picture, size and motion while it is held.
+/// </summary>
 public abstract class OwnDrag : Draggable
 {
     public bool changeScale, changeGraphic, changeAnimation, targetReachDisappear;

@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>An inflatable muscle, highlighted while the needle is held. It can also take a <see cref="DragAndDrop"/>.</summary>
+/// <summary>
+/// An inflatable muscle, highlighted while the needle is held. It can also take a <see cref="DragAndDrop"/>.
+/// </summary>
 public sealed class Target136 : LevelBehaviour, IDropHandler
 {
     public bool targetCollisionObject, letGoObject, isInTarget;

@@ -1,8 +1,9 @@
 namespace Quandor.Game.Levels;
 
 /// <summary>
-/// A photo or a paper held up before the scene. Raising it brings the level's interface forward, lets the panel take the taps
-/// where it lies and holds its button up; lowering it takes the button down, fades the panel out and puts the interface back.
+/// A photo or a paper held up before the scene. Raising it brings the level's interface forward, lets the panel take
+/// the taps where it lies and holds its button up; lowering it takes the button down, fades the panel out and puts the
+/// interface back.
 /// </summary>
 public sealed class EvidencePanel
 {
@@ -46,7 +47,9 @@ public sealed class EvidencePanel
         ui.SortingOrder = 0;
     }
 
-    /// <summary>Takes the panel away but leaves the interface in front, for another panel that comes up meanwhile.</summary>
+    /// <summary>
+    /// Takes the panel away but leaves the interface in front, for another panel that comes up meanwhile.
+    /// </summary>
     public Routine Lower()
     {
         button.SetTrigger("Kaybol");

@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A vampire raids a vegetable patch at night for its tomatoes, until a garlic arrow catches him in the open.</summary>
+/// <summary>
+/// A vampire raids a vegetable patch at night for its tomatoes, until a garlic arrow catches him in the open.
+/// </summary>
 public sealed class Level112 : BaseLevel
 {
     public required SceneObject speechText1, speechText2, vampiree1, vampiree2, vampiree4, eye, smilingMan, gameUi;

@@ -1,9 +1,12 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A boy's birthday brings nothing, because the dog has had his wish list, and its own wish is on it too.</summary>
+/// <summary>
+/// A boy's birthday brings nothing, because the dog has had his wish list, and its own wish is on it too.
+/// </summary>
 public sealed class Level155 : BaseLevel, IAfterInitialTalk
 {
-    public required SceneObject gameUi, speechText1, speechText2, speechText3, speechTextAngel, smilingMom, smilingBoy, godEffect;
+    public required SceneObject gameUi, speechText1, speechText2, speechText3, speechTextAngel, smilingMom,
+        smilingBoy, godEffect;
     public required Animator subscriberAnimator;
     public required List<Animator> GiftAnimators;
     public required Button evidenceCloserButton;

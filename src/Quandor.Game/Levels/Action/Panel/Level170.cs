@@ -1,6 +1,9 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A prize lettuce has been nibbled to lace, and its grower blames her neighbour. The show's camera saw where he was, and who was at the lettuce.</summary>
+/// <summary>
+/// A prize lettuce has been nibbled to lace, and its grower blames her neighbour. The show's camera saw where he was,
+/// and who was at the lettuce.
+/// </summary>
 public sealed class Level170 : BaseLevel, IAfterInitialTalk
 {
     private const float Showing = 3.5f;

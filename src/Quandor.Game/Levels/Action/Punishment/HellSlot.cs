@@ -5,7 +5,8 @@ public sealed class HellSlot : Behaviour
 {
     public required PunishmentType punishment;
 
-    protected override void OnContactEnter(Collider other) => other.Object.TryGet<DynamicDrag>()?.SetPunishment(punishment);
+    protected override void OnContactEnter(Collider other) =>
+        other.Object.TryGet<DynamicDrag>()?.SetPunishment(punishment);
 
     protected override void OnContactExit(Collider other) => other.Object.TryGet<DynamicDrag>()?.ResetPunishment();
 }

@@ -1,6 +1,9 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A father and son who took a wrong turn blame each other, until one of them gets the devil's bubble bath or his whipped cream.</summary>
+/// <summary>
+/// A father and son who took a wrong turn blame each other, until one of them gets the devil's bubble bath or his
+/// whipped cream.
+/// </summary>
 public sealed class Level158 : BaseLevel
 {
     private const int Father = 1;
@@ -27,7 +30,8 @@ public sealed class Level158 : BaseLevel
     public void PunishmentStarted(int punishId, int characterId) => EndWith(Punish(punishId, characterId));
 
     protected override void Arrange() =>
-        Hide([.. FirstTalks, .. cowardEyes, speechTextScreamFather, speechTextScreamBoy, speechTextDevilThanks, devilFaceHappy]);
+        Hide([.. FirstTalks, .. cowardEyes, speechTextScreamFather, speechTextScreamBoy, speechTextDevilThanks,
+            devilFaceHappy]);
 
     protected override Routine LetsStart() => StandardIntro(FirstTalks);
 

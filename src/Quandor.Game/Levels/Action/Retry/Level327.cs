@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A keeper saves the last shot with gloves pumped up in time, while the pump keeps his goal out of the mud.</summary>
+/// <summary>
+/// A keeper saves the last shot with gloves pumped up in time, while the pump keeps his goal out of the mud.
+/// </summary>
 public sealed class Level327 : RetryLevel
 {
     private const float Highest = 90, Lowest = 20;
@@ -8,7 +10,8 @@ public sealed class Level327 : RetryLevel
     public required Slider goalPost;
     public required GoalKeeperControl goalKeeperControl;
     public required Animator ball;
-    public required SceneObject speechText1, goalPostPos1, goalPostPos2, goalKeeper_pos1, goalKeeper_pos2, goalKeeper_pos3;
+    public required SceneObject speechText1, goalPostPos1, goalPostPos2, goalKeeper_pos1, goalKeeper_pos2,
+        goalKeeper_pos3;
     public required SceneObject text3, text3_2, text2, failText, winText, lastShotText;
     public SceneObject? godEffect;
 
@@ -51,7 +54,9 @@ public sealed class Level327 : RetryLevel
         Glow(godEffect, false);
     }
 
-    /// <summary>The goal stays up until the keeper has said his line again, so that the new round starts once it is read.</summary>
+    /// <summary>
+    /// The goal stays up until the keeper has said his line again, so that the new round starts once it is read.
+    /// </summary>
     private Routine Retell()
     {
         CloseInput();

@@ -7,8 +7,10 @@ public sealed class Level333 : RetryLevel
 
     public required Clip bombSound;
     public required BarrelControl barrelControl;
-    public required SceneObject speechText1, speechText2, speechText3, couplePos1, couplePos2, couplePos3, murderPos1, murderPos2;
-    public required SceneObject BarrelPlace, lighterPlace, lighter1, lighter2, barrel, barrel_Pos2, explosion, explosion2, dragLayer;
+    public required SceneObject speechText1, speechText2, speechText3, couplePos1, couplePos2, couplePos3,
+        murderPos1, murderPos2;
+    public required SceneObject BarrelPlace, lighterPlace, lighter1, lighter2, barrel, barrel_Pos2, explosion,
+        explosion2, dragLayer;
 
     protected override void Arrange() => Hide(speechText1, speechText2, speechText3);
 

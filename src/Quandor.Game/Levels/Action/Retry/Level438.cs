@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A shipwrecked captain must jump from his mast just as the rescue helicopter's trampoline passes below.</summary>
+/// <summary>
+/// A shipwrecked captain must jump from his mast just as the rescue helicopter's trampoline passes below.
+/// </summary>
 public sealed class Level438 : RetryLevel
 {
     public required Clip manHappy, manScream;

@@ -17,7 +17,8 @@ public sealed class SinkingGoal : LevelBehaviour
 
     protected override void OnFrame()
     {
-        if (InputFree && Object.GetInParents<BaseLevel>() is { levelComplated: false }) goalPost.Value -= speed * Time.Delta;
+        if (InputFree && Object.GetInParents<BaseLevel>() is { levelComplated: false })
+            goalPost.Value -= speed * Time.Delta;
         Object.LocalPosition = raised - new Vector2(0, (goalPost.Max - goalPost.Value) * depth);
     }
 }

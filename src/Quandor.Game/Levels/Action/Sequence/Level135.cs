@@ -1,10 +1,13 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A girl's magic show makes her dad vanish into the garden wardrobe, and he comes back from somewhere sunnier.</summary>
+/// <summary>
+/// A girl's magic show makes her dad vanish into the garden wardrobe, and he comes back from somewhere sunnier.
+/// </summary>
 public sealed class Level135 : BaseLevel, IAfterInitialTalk
 {
     public required Button cabinetButon;
-    public required SceneObject speechText1, speechText2, speechText3, speechText4, speechText5, speechText6, speechTextAngel;
+    public required SceneObject speechText1, speechText2, speechText3, speechText4, speechText5, speechText6,
+        speechTextAngel;
     public required SceneObject cabinetClosed, cabinetOpen, manConfused, mom, momAlt, kiz, kizBottom;
 
     public void OpenWardrobe()
@@ -16,7 +19,8 @@ public sealed class Level135 : BaseLevel, IAfterInitialTalk
 
     protected override void Arrange()
     {
-        Hide(speechText1, speechText2, speechText3, speechText4, speechText5, speechText6, speechTextAngel, manConfused);
+        Hide(speechText1, speechText2, speechText3, speechText4, speechText5, speechText6, speechTextAngel,
+            manConfused);
         cabinetButon.Offer(false);
         Swap(cabinetOpen, cabinetClosed);
         Show(mom, kiz);

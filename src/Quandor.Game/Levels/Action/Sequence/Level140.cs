@@ -1,10 +1,14 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A boy plays hide-and-seek with his mum. The cat is behind the curtain and tells on her: she is in the wardrobe, with the chocolate.</summary>
+/// <summary>
+/// A boy plays hide-and-seek with his mum. The cat is behind the curtain and tells on her: she is in the wardrobe, with
+/// the chocolate.
+/// </summary>
 public sealed class Level140 : BaseLevel, IAfterInitialTalk
 {
     public required Button curtainButon, cabinetButon;
-    public required SceneObject speechText1, speechText2, speechText3, speechAngel, femaleFace, cabinet, cabinet2, curtain, cat;
+    public required SceneObject speechText1, speechText2, speechText3, speechAngel, femaleFace, cabinet, cabinet2,
+        curtain, cat;
 
     public void ClickCurtain()
     {

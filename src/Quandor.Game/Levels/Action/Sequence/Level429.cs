@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A balloon too heavy to fly skims the sea. Its three sandbags dropped, it climbs, and gives an octopus a lift.</summary>
+/// <summary>
+/// A balloon too heavy to fly skims the sea. Its three sandbags dropped, it climbs, and gives an octopus a lift.
+/// </summary>
 public sealed class Level429 : BaseLevel
 {
     public required SceneObject speechText1, bag1GO, bag2GO, bag3GO, manPos1, manPos2, womanPos1, womanPos2;
@@ -36,7 +38,9 @@ public sealed class Level429 : BaseLevel
         yield return Wait(0);
     }
 
-    /// <summary>The bag's own motion drops it into the sea, and it is gone once it has sunk. A second tap changes nothing.</summary>
+    /// <summary>
+    /// The bag's own motion drops it into the sea, and it is gone once it has sunk. A second tap changes nothing.
+    /// </summary>
     private bool Drop(SceneObject bag)
     {
         bag.Get<Animator>().Enabled = true;

@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>The best man has lost the wedding ring, and a shake of the magpie's tree brings down everything it ever took.</summary>
+/// <summary>
+/// The best man has lost the wedding ring, and a shake of the magpie's tree brings down everything it ever took.
+/// </summary>
 public sealed class Level104 : ShakeLevel
 {
     public required SceneObject speechText1, speechText2, smokeEffect, man1, man2, monies, buttonGodEffect;

@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A king's hundredth birthday cake is a bonfire of candles. Shaken down to one, it makes him one year old.</summary>
+/// <summary>
+/// A king's hundredth birthday cake is a bonfire of candles. Shaken down to one, it makes him one year old.
+/// </summary>
 public sealed class Level118 : CrossFadeShakeLevel
 {
     public required SceneObject speechText1, speechText2, fire1, fire2;

@@ -30,7 +30,8 @@ public abstract class ShakeLevel : BaseLevel
     protected override void OnStart()
     {
         base.OnStart();
-        (deviceShake ?? throw new InvalidOperationException("The template has nothing shakeable.")).OnShake.Add(DeviceShaked);
+        var shaken = deviceShake ?? throw new InvalidOperationException("The template has nothing shakeable.");
+        shaken.OnShake.Add(DeviceShaked);
     }
 
     protected void Finish() => EndWith(Ending());

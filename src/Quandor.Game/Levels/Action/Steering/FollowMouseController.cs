@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A car that keeps under the pointer, except over the dashboard in the lowest quarter of the screen.</summary>
+/// <summary>
+/// A car that keeps under the pointer, except over the dashboard in the lowest quarter of the screen.
+/// </summary>
 public class FollowMouseController : LevelBehaviour
 {
     public required SteeringLevel level;
@@ -15,7 +17,8 @@ public class FollowMouseController : LevelBehaviour
     protected override void OnFrame()
     {
         // A mouse can leave the picture, where nothing would be in the car's way.
-        if (followState && Input.Pointer.Y >= Screen.Height / 4) Object.Position = Vector2.Clamp(Input.Pointer, Vector2.Zero, Screen.Size);
+        if (followState && Input.Pointer.Y >= Screen.Height / 4)
+            Object.Position = Vector2.Clamp(Input.Pointer, Vector2.Zero, Screen.Size);
     }
 
     protected override void OnContactEnter(Collider other)

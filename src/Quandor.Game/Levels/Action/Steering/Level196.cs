@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>An ice-cream man whose freezer has broken is steered along the seafront, and arrives with milkshakes.</summary>
+/// <summary>
+/// An ice-cream man whose freezer has broken is steered along the seafront, and arrives with milkshakes.
+/// </summary>
 public sealed class Level196 : SteeringLevel
 {
     public required SceneObject smilingMan;

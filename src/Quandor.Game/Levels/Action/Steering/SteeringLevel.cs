@@ -1,6 +1,9 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A drive to the hospital, steered with the pointer. Input is open from the start: the start button holds the car back.</summary>
+/// <summary>
+/// A drive to the hospital, steered with the pointer. Input is open from the start: the start button holds the car
+/// back.
+/// </summary>
 public abstract class SteeringLevel : RetryLevel
 {
     public required Animator road, top, man, drivingWheel;

@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A baby waits on a string for its stork. Cut at the wrong moment, it only has a bounce on the trampoline.</summary>
+/// <summary>
+/// A baby waits on a string for its stork. Cut at the wrong moment, it only has a bounce on the trampoline.
+/// </summary>
 public sealed class Level191 : BaseLevel
 {
     public required SceneObject speechText1, speechText2, family1, family2, bird;

@@ -6,7 +6,8 @@ public sealed class Level369 : EvidenceLevel
     private const float WithinReach = 80;
 
     public required Slider arm;
-    public required SceneObject armGo, couplePos1, couplePos2, womanPos2, womanPos3, manPos2, ring, leftArm, hearts, speechText1, speechText2;
+    public required SceneObject armGo, couplePos1, couplePos2, womanPos2, womanPos3, manPos2, ring, leftArm, hearts,
+        speechText1, speechText2;
     public required Clip womanExpression;
 
     protected override bool IsSolved => arm.Value >= WithinReach;

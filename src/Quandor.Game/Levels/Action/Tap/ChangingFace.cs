@@ -3,8 +3,8 @@ using Quandor.Game.Core;
 namespace Quandor.Game.Levels;
 
 /// <summary>
-/// A face that loses its patience, one picture at a time, once its level lets it start. Two seconds after its last-but-one
-/// picture has run out, it gives up on the player, once in a run of the level.
+/// A face that loses its patience, one picture at a time, once its level lets it start. Two seconds after its
+/// last-but-one picture has run out, it gives up on the player, once in a run of the level.
 /// </summary>
 public sealed class ChangingFace : LevelBehaviour
 {

@@ -2,13 +2,17 @@ using Quandor.Game.Core;
 
 namespace Quandor.Game.Levels;
 
-/// <summary>An ice fisherman is frozen to his stool with a fish, dry firewood and soaked matches. The storm cloud lends him a spark.</summary>
+/// <summary>
+/// An ice fisherman is frozen to his stool with a fish, dry firewood and soaked matches. The storm cloud lends him a
+/// spark.
+/// </summary>
 public sealed class Level10 : TapLevel
 {
     public required Clip angrySound, thanksSound, lightningSound, ignitionSound, burnSound;
     public required Animator man, arm1, arm2;
     public required FadeScript beardIce, seatIce;
-    public required SceneObject smilingFace, lightning, lightningSky, fire, speechText1, speechText2, speechText3, godEffect;
+    public required SceneObject smilingFace, lightning, lightningSky, fire, speechText1, speechText2,
+        speechText3, godEffect;
 
     /// <summary>Set once the bolt has struck.</summary>
     public bool clicked;

@@ -1,6 +1,9 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A burglar locked in a stuffy house follows the wires to the switch that opens the window, and the police hold his ladder.</summary>
+/// <summary>
+/// A burglar locked in a stuffy house follows the wires to the switch that opens the window, and the police hold his
+/// ladder.
+/// </summary>
 public sealed class Level102 : TapLevel
 {
     public required Clip happySound;

@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A thief runs off with the king's sword. The alarm is broken, but the big magnet is not, and the sword is steel.</summary>
+/// <summary>
+/// A thief runs off with the king's sword. The alarm is broken, but the big magnet is not, and the sword is steel.
+/// </summary>
 public sealed class Level103 : TapLevel
 {
     public required Clip electricSound;

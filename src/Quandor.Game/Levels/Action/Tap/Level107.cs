@@ -1,6 +1,9 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A castaway cannot be seen from the air under his one cloud. Blown away, it shows him to a helicopter, and his coconut friend is rescued too.</summary>
+/// <summary>
+/// A castaway cannot be seen from the air under his one cloud. Blown away, it shows him to a helicopter, and his
+/// coconut friend is rescued too.
+/// </summary>
 public sealed class Level107 : TapLevel
 {
     public required Animator helicopter;

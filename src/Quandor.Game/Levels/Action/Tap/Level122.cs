@@ -1,6 +1,9 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A strongman pushes and pushes at a boulder that blocks his car. Three knocks crack it to dust, and he takes the credit.</summary>
+/// <summary>
+/// A strongman pushes and pushes at a boulder that blocks his car. Three knocks crack it to dust, and he takes the
+/// credit.
+/// </summary>
 public sealed class Level122 : BaseLevel
 {
     public required Animator rocks, men;

@@ -1,6 +1,9 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>Two husbands boast that they can outjump a frog. Whichever one is tapped becomes a frog, to his wife's delight or despair.</summary>
+/// <summary>
+/// Two husbands boast that they can outjump a frog. Whichever one is tapped becomes a frog, to his wife's delight or
+/// despair.
+/// </summary>
 public sealed class Level132 : BaseLevel
 {
     public required SceneObject leftMale, rightMale, leftFemaleFace, rightFemaleFace, leftFrog, rightFrog;

@@ -2,10 +2,14 @@ using Quandor.Game.Core;
 
 namespace Quandor.Game.Levels;
 
-/// <summary>A grandad cannot get a barbell off the sand, until a muscle grows wherever he is tapped, and he lifts it with his grandson aboard.</summary>
+/// <summary>
+/// A grandad cannot get a barbell off the sand, until a muscle grows wherever he is tapped, and he lifts it with his
+/// grandson aboard.
+/// </summary>
 public sealed class Level133 : BaseLevel
 {
-    public required SceneObject speechText1, boostBubble, zaferBubbles, withBarbellShadow, manShadow, manSon, manSmiling;
+    public required SceneObject speechText1, boostBubble, zaferBubbles, withBarbellShadow, manShadow,
+        manSon, manSmiling;
     public required FadeScript manThin, manWithMuscles;
     public List<Animator> manThinAnimatorlist = [];
     public required SceneObject leftShoulderMuscle, rightShoulderMuscle, leftLegMuscle, rightLegMuscle;
@@ -38,7 +42,9 @@ public sealed class Level133 : BaseLevel
 
     protected override Routine LetsStart() => StandardIntro(speechText1);
 
-    /// <summary>One tap: that part's muscle swells with a sparkle, and he feels it. The fourth tap, on any part, finishes him.</summary>
+    /// <summary>
+    /// One tap: that part's muscle swells with a sparkle, and he feels it. The fourth tap, on any part, finishes him.
+    /// </summary>
     private void Grow(SceneObject muscle, SceneObject effect)
     {
         MuscleCounter++;

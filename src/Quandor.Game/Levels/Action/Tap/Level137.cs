@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A man in a photo booth cannot stop giggling for his passport photo, and the booth is running out of patience.</summary>
+/// <summary>
+/// A man in a photo booth cannot stop giggling for his passport photo, and the booth is running out of patience.
+/// </summary>
 public sealed class Level137 : BaseLevel
 {
     public required SceneObject speechText1;

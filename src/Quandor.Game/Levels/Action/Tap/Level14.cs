@@ -1,10 +1,14 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A sheriff and a bandit, both seven, face off with a water pistol beside Gran's clean washing, until the pistol becomes a flower.</summary>
+/// <summary>
+/// A sheriff and a bandit, both seven, face off with a water pistol beside Gran's clean washing, until the pistol
+/// becomes a flower.
+/// </summary>
 public sealed class Level14 : TapLevel
 {
     public required Clip flowerSound;
-    public required SceneObject gun, flower, policeConfused, thiefConfused, speechText1, speechText2, speechText3, godEffect;
+    public required SceneObject gun, flower, policeConfused, thiefConfused, speechText1, speechText2,
+        speechText3, godEffect;
 
     public void ProofClicked() => Tapped();
 

@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A skydiver's parachute is in the wash, but she has brought the picnic blanket, and the fall becomes a float.</summary>
+/// <summary>
+/// A skydiver's parachute is in the wash, but she has brought the picnic blanket, and the fall becomes a float.
+/// </summary>
 public sealed class Level168 : BaseLevel
 {
     public required Clip femaleRelaxingSound;

@@ -1,9 +1,13 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A thief's cannon coughs up an iron ball that rolls at a guard's toes, until the lucky horseshoe over the gate becomes a magnet.</summary>
+/// <summary>
+/// A thief's cannon coughs up an iron ball that rolls at a guard's toes, until the lucky horseshoe over the gate
+/// becomes a magnet.
+/// </summary>
 public sealed class Level219 : TapLevel
 {
-    public required SceneObject fire, bullet, evidence, magnet, policeConfused, thiefConfused, speechText1, speechText2, godEffect;
+    public required SceneObject fire, bullet, evidence, magnet, policeConfused, thiefConfused, speechText1,
+        speechText2, godEffect;
 
     public void EvidenceClicked() => Tapped();
 

@@ -1,6 +1,9 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A woman on a stool is sure that a monster hides behind the curtain. Its tail gives away a mouse, and the cat hiding from it.</summary>
+/// <summary>
+/// A woman on a stool is sure that a monster hides behind the curtain. Its tail gives away a mouse, and the cat hiding
+/// from it.
+/// </summary>
 public sealed class Level23 : TapLevel
 {
     public required Clip sound;

@@ -1,6 +1,9 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A burst pipe soaks a man who needs something heavy to squash it shut. The old television does the job, and is not missed.</summary>
+/// <summary>
+/// A burst pipe soaks a man who needs something heavy to squash it shut. The old television does the job, and is not
+/// missed.
+/// </summary>
 public sealed class Level25 : TapLevel
 {
     public required Clip tvFallSound;

@@ -1,11 +1,15 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A golfer's little plane stalls on the way to his match, and he prays, until the eject button sends him and his clubs down by parachute.</summary>
+/// <summary>
+/// A golfer's little plane stalls on the way to his match, and he prays, until the eject button sends him and his clubs
+/// down by parachute.
+/// </summary>
 public sealed class Level33 : TapLevel
 {
     public required Clip planedusmeSound, firlamaSound, parachuteSound;
     public required Animator clouds;
-    public required SceneObject speechText1, plane, prayMan, withBagMan, parachuteluMan, planeTop, button1, button2, hatch, hatchAlt;
+    public required SceneObject speechText1, plane, prayMan, withBagMan, parachuteluMan, planeTop, button1, button2,
+        hatch, hatchAlt;
     public required SceneObject buttonGodEffect, godEffect;
 
     public void ButtonClicked()

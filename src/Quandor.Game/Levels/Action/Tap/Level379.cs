@@ -1,10 +1,14 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A girl is crying for fresh milk. With the bucket under the cow and three squeezes, she gets a milk moustache like Grandpa's.</summary>
+/// <summary>
+/// A girl is crying for fresh milk. With the bucket under the cow and three squeezes, she gets a milk moustache like
+/// Grandpa's.
+/// </summary>
 public sealed class Level379 : BaseLevel
 {
     public required Clip childLaugh, childCry, milking;
-    public required SceneObject speechText1, speechText2, nest1, cowButton, girlPos1, girlPos2, bucketPos1, bucketPos2, bucketPos3;
+    public required SceneObject speechText1, speechText2, nest1, cowButton, girlPos1, girlPos2, bucketPos1,
+        bucketPos2, bucketPos3;
 
     /// <summary>Squeezes so far.</summary>
     public int i;

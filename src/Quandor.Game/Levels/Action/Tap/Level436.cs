@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A man has had no post for a year: his house number hangs upside down. Set right, it brings the whole year at once.</summary>
+/// <summary>
+/// A man has had no post for a year: his house number hangs upside down. Set right, it brings the whole year at once.
+/// </summary>
 public sealed class Level436 : TapLevel
 {
     public required Clip manHappy;

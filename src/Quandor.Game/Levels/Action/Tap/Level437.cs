@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A man's hiccups spoil a dinner date, until a fright from above sends him up the lamp and cures him.</summary>
+/// <summary>
+/// A man's hiccups spoil a dinner date, until a fright from above sends him up the lamp and cures him.
+/// </summary>
 public sealed class Level437 : TapLevel
 {
     public required Clip manScream, womanLaugh;

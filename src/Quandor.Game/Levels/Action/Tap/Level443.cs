@@ -3,7 +3,8 @@ namespace Quandor.Game.Levels;
 /// <summary>A shark wants a selfie with a shy octopus, who inks until the photo shows nothing but ink.</summary>
 public sealed class Level443 : BaseLevel
 {
-    public required SceneObject speechText1, speechText2, shark_1, shark_2, octopus_1, octopus_2, ink_1, ink_2, ink_3, btn;
+    public required SceneObject speechText1, speechText2, shark_1, shark_2, octopus_1, octopus_2, ink_1,
+        ink_2, ink_3, btn;
 
     /// <summary>How many times the octopus has inked; it has ink for three.</summary>
     public int i;

@@ -1,12 +1,14 @@
 namespace Quandor.Game.Levels;
 
 /// <summary>
-/// A level won by one tap on the right thing, whose handler calls <see cref="Tapped"/>. A plausible wrong thing may answer with
-/// <see cref="Fizzle"/>.
+/// A level won by one tap on the right thing, whose handler calls <see cref="Tapped"/>. A plausible wrong thing may
+/// answer with <see cref="Fizzle"/>.
 /// </summary>
 public abstract class TapLevel : BaseLevel
 {
-    /// <summary>Whether a tap counts while the intro is still talking, as it does where the thing is meant to interrupt.</summary>
+    /// <summary>
+    /// Whether a tap counts while the intro is still talking, as it does where the thing is meant to interrupt.
+    /// </summary>
     protected virtual bool TakesEarlyTaps => false;
 
     protected abstract Routine Done();
@@ -26,7 +28,10 @@ public abstract class TapLevel : BaseLevel
         Glow(effect, false);
     }
 
-    /// <summary>A wrong thing answers the tap by changing from one state to another, and the level stays open. Says whether it did.</summary>
+    /// <summary>
+    /// A wrong thing answers the tap by changing from one state to another, and the level stays open. Says whether it
+    /// did.
+    /// </summary>
     protected bool Fizzle(SceneObject before, SceneObject after, SceneObject? effect)
     {
         if (!InputOpen || levelComplated) return false;

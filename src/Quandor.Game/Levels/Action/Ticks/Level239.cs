@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A family counts down to the New Year, and Grandad wakes for the fireworks, which he says he never missed.</summary>
+/// <summary>
+/// A family counts down to the New Year, and Grandad wakes for the fireworks, which he says he never missed.
+/// </summary>
 public sealed class Level239 : TickRowLevel
 {
     public required Clip cheerSound;

@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A woman trims her tree, and when the lights come on, the chipmunk who lives in it asks for some peace.</summary>
+/// <summary>
+/// A woman trims her tree, and when the lights come on, the chipmunk who lives in it asks for some peace.
+/// </summary>
 public sealed class Level244 : TickRowLevel
 {
     public required Clip lightsSound;

@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A boy gets through his whole bedtime list, and tucks in his father, who fell asleep over the story.</summary>
+/// <summary>
+/// A boy gets through his whole bedtime list, and tucks in his father, who fell asleep over the story.
+/// </summary>
 public sealed class Level248 : TickRowLevel
 {
     public required Clip snoreSound;

@@ -1,6 +1,9 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A granny's heating has broken. With a fire, a blanket, cocoa and a woolly hat she stops shivering, and plans to hibernate.</summary>
+/// <summary>
+/// A granny's heating has broken. With a fire, a blanket, cocoa and a woolly hat she stops shivering, and plans to
+/// hibernate.
+/// </summary>
 public sealed class Level317 : TickRowLevel
 {
     public required SceneObject speechText1, speechText2, womanpos1, womanpos2;

@@ -1,8 +1,8 @@
 namespace Quandor.Game.Levels;
 
 /// <summary>
-/// A level won by ticking every box of a row. Where <see cref="InOrder"/>, the boxes must be ticked from first to last: a slip shows the
-/// wrong-answer banner, and a second later the row is cleared for another go.
+/// A level won by ticking every box of a row. Where <see cref="InOrder"/>, the boxes must be ticked from first to last:
+/// a slip shows the wrong-answer banner, and a second later the row is cleared for another go.
 /// </summary>
 public abstract class TickRowLevel : BaseLevel, ICheckListener
 {

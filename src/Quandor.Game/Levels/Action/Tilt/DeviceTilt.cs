@@ -10,7 +10,8 @@ public sealed class DeviceTilt : Tilting
     private Vector2 rightTargetPos, leftTargetPos;
     private bool done;
 
-    private bool HasArrived => (rightTilt && Object.Position.X >= rightTargetPos.X) || (leftTilt && Object.Position.X <= leftTargetPos.X);
+    private bool HasArrived =>
+        (rightTilt && Object.Position.X >= rightTargetPos.X) || (leftTilt && Object.Position.X <= leftTargetPos.X);
 
     protected override void OnStart()
     {

@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>Leans while the device is tilted far enough, as a loose shelf would, and stays wonky when it is held level again.</summary>
+/// <summary>
+/// Leans while the device is tilted far enough, as a loose shelf would, and stays wonky when it is held level again.
+/// </summary>
 public sealed class Leaning : Tilting
 {
     /// <summary>Degrees, the way the device is tilted; positive leans down to the right.</summary>

@@ -1,11 +1,15 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A boy's guitar is deafening his grandfather, until a wonky shelf drops the fishbowl into the loudspeaker, which plays only bubbles after that.</summary>
+/// <summary>
+/// A boy's guitar is deafening his grandfather, until a wonky shelf drops the fishbowl into the loudspeaker, which
+/// plays only bubbles after that.
+/// </summary>
 public sealed class Level72 : BaseLevel
 {
     public required FishDome globe;
     public required Animator grandFather, speakerInsideIc;
-    public required SceneObject speakerInsideSound1, speakerInsideSound2, speakerInsideSound3, speechText1, speechText2, speechText3;
+    public required SceneObject speakerInsideSound1, speakerInsideSound2, speakerInsideSound3, speechText1,
+        speechText2, speechText3;
     public required SceneObject boy, electricty, brokenGlobe, smiling, water1, water2;
     public required Clip guitarSound, breakSound, waterSound, electricShockSound;
 

@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>Eyelids laid over a face: its own image runs through the pictures of a blink, and is unseen in between.</summary>
+/// <summary>
+/// Eyelids laid over a face: its own image runs through the pictures of a blink, and is unseen in between.
+/// </summary>
 public class EyeBlinkSpriteController : Blinker
 {
     public required List<Picture> eyeList;

@@ -21,6 +21,7 @@ public sealed class FadeSprite : Behaviour
     private Routine FadeTo(float alpha)
     {
         var from = Object.Alpha;
-        yield return Tween.Over(Math.Abs(alpha - from) / darkenSpeed, Ease.Linear, t => Object.Alpha = float.Lerp(from, alpha, t));
+        yield return Tween.Over(Math.Abs(alpha - from) / darkenSpeed, Ease.Linear,
+            t => Object.Alpha = float.Lerp(from, alpha, t));
     }
 }

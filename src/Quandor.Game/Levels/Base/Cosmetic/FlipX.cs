@@ -5,5 +5,6 @@ public sealed class FlipX : Behaviour
 {
     public required SceneObject anchor;
 
-    protected override void OnFrame() => Object.LocalScale = new Vector2(Object.ScreenPosition.X < anchor.ScreenPosition.X ? 1 : -1, 1);
+    protected override void OnFrame() =>
+        Object.LocalScale = new Vector2(Object.ScreenPosition.X < anchor.ScreenPosition.X ? 1 : -1, 1);
 }

@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A button that stays down while a finger is on it, so that a press shows even when it does nothing on its own.</summary>
+/// <summary>
+/// A button that stays down while a finger is on it, so that a press shows even when it does nothing on its own.
+/// </summary>
 public sealed class PressedLook : LevelBehaviour, IPressHandler
 {
     public required SceneObject up, down;

@@ -1,8 +1,8 @@
 namespace Quandor.Game.Levels;
 
 /// <summary>
-/// Changes the scene, once, when some evidence is found; without <see cref="to"/>, when its own object lights up as a god effect.
-/// It lets a template answer the player at moments of which the level's script says nothing.
+/// Changes the scene, once, when some evidence is found; without <see cref="to"/>, when its own object lights up as a
+/// god effect. It lets a template answer the player at moments of which the level's script says nothing.
 /// </summary>
 public sealed class Reaction : LevelBehaviour
 {

@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>Something to carry to its <see cref="nest"/>. Dropped anywhere else, it goes home; without a nest, it stays.</summary>
+/// <summary>
+/// Something to carry to its <see cref="nest"/>. Dropped anywhere else, it goes home; without a nest, it stays.
+/// </summary>
 public sealed class DragAndDrop : Draggable
 {
     /// <summary>A tutorial level, whose hand goes when the drag starts.</summary>
@@ -30,7 +32,8 @@ public sealed class DragAndDrop : Draggable
     private bool enlarged;
 
     /// <summary>The one that is being dragged right now.</summary>
-    public static DragAndDrop? draggedIn => World.Current.Shared<Hand>().Held is { isCaught: true } held && held.Exists() ? held : null;
+    public static DragAndDrop? draggedIn =>
+        World.Current.Shared<Hand>().Held is { isCaught: true } held && held.Exists() ? held : null;
 
     /// <summary>Settles for good: it goes on ignoring the pointer.</summary>
     public void InNest()
@@ -102,7 +105,8 @@ public sealed class DragAndDrop : Draggable
         }
 
         if (sourceObj && other.Object.TryGet<Nest>() is not null) nest.Get<Nest>().Contact(stickOnCollision);
-        else if (sourceObj && other.Object.TryGet<ProofOpenNest>() is not null) nest.Get<ProofOpenNest>().UstuneGeldi(stickOnCollision);
+        else if (sourceObj && other.Object.TryGet<ProofOpenNest>() is not null)
+            nest.Get<ProofOpenNest>().UstuneGeldi(stickOnCollision);
         if (returnOnCollision && draggedIn is not null) SendHome();
         if (hideOnCollision && draggedIn is { } held)
         {
@@ -120,7 +124,8 @@ public sealed class DragAndDrop : Draggable
     private void ShowGraphic(SceneObject? graphic)
     {
         if (!changeGraphic) return;
-        foreach (var each in (SceneObject?[])[defaultGraphic, onHoldGraphic, letGoGraphic]) each?.SetActive(each == graphic);
+        foreach (var each in (SceneObject?[])[defaultGraphic, onHoldGraphic, letGoGraphic])
+            each?.SetActive(each == graphic);
     }
 
     private sealed class Hand

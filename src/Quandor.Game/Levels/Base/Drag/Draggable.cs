@@ -1,11 +1,15 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>Something that follows the pointer by the spot where it was grabbed, glowing, while input is open.</summary>
+/// <summary>
+/// Something that follows the pointer by the spot where it was grabbed, glowing, while input is open.
+/// </summary>
 public abstract class Draggable : LevelBehaviour, IDragHandler
 {
     public SceneObject? effect, shadow;
 
-    /// <summary>Whether it is drawn above the scene, under <see cref="layer"/> if there is one, from its first grab.</summary>
+    /// <summary>
+    /// Whether it is drawn above the scene, under <see cref="layer"/> if there is one, from its first grab.
+    /// </summary>
     public bool changeLayer = true;
 
     public SceneObject? layer;

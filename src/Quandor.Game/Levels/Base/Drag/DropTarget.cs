@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A place for a <see cref="DragAndDrop"/>. Its own image is a highlight, seen only while its object is being dragged.</summary>
+/// <summary>
+/// A place for a <see cref="DragAndDrop"/>. Its own image is a highlight, seen only while its object is being dragged.
+/// </summary>
 public abstract class DropTarget : LevelBehaviour, IDropHandler
 {
     public bool inNest;
@@ -26,5 +28,6 @@ public abstract class DropTarget : LevelBehaviour, IDropHandler
         Hide();
     }
 
-    protected void Snap(SceneObject dropped) => (dropped.ScreenPosition, dropped.Rotation) = (Object.ScreenPosition, Object.Rotation);
+    protected void Snap(SceneObject dropped) =>
+        (dropped.ScreenPosition, dropped.Rotation) = (Object.ScreenPosition, Object.Rotation);
 }

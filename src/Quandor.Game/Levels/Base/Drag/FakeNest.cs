@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A decoy. It takes the object; the level treats that as a wrong move, and clears the flag in its reset.</summary>
+/// <summary>
+/// A decoy. It takes the object; the level treats that as a wrong move, and clears the flag in its reset.
+/// </summary>
 public sealed class FakeNest : DropTarget, IEvidence
 {
     public bool IsFound => inNest;

@@ -12,7 +12,8 @@ public sealed class Magnify : LevelBehaviour
 
     protected override void OnContactEnter(Collider other)
     {
-        if (other.Channel != ContactChannel.TwoD || other.Object.TryGet<Proof>() is not { evidenceOpened: false } proof) return;
+        if (other.Channel != ContactChannel.TwoD || other.Object.TryGet<Proof>() is not { evidenceOpened: false } proof)
+            return;
         Show(effect);
         effect?.Get<Particles>().Play();
         Play(sound);

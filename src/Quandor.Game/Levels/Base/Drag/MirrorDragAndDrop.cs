@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A mirror. Held against something, it shows the reflection of the same name, which counts as found.</summary>
+/// <summary>
+/// A mirror. Held against something, it shows the reflection of the same name, which counts as found.
+/// </summary>
 public sealed class MirrorDragAndDrop : Draggable
 {
     public bool changeScale;

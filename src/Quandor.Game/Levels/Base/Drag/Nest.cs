@@ -8,7 +8,10 @@ public sealed class Nest : DropTarget, IEvidence
 
     public int touchCount = 1, count;
 
-    /// <summary>Its picture at the start and after each contact. The nest itself is hidden most of the time, so keep them outside it.</summary>
+    /// <summary>
+    /// Its picture at the start and after each contact. The nest itself is hidden most of the time, so keep them
+    /// outside it.
+    /// </summary>
     public List<SceneObject> graphicsToChange = [];
 
     public Animator? affectedAnimation1, affectedAnimation2;

@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>Reports a shake of the device, and every frame in which Space is held. The level's handler tests the input gate.</summary>
+/// <summary>
+/// Reports a shake of the device, and every frame in which Space is held. The level's handler tests the input gate.
+/// </summary>
 public sealed class DeviceShake : Behaviour, INeedsFixing
 {
     private const float ShakeDetectionThreshold = 3, MinShakeInterval = 0.2f;
@@ -11,7 +13,8 @@ public sealed class DeviceShake : Behaviour, INeedsFixing
 
     protected override void OnFrame()
     {
-        var shaken = Time.UnscaledNow >= timeSinceLastShake + MinShakeInterval && Input.Acceleration.Length() >= ShakeDetectionThreshold;
+        var shaken = Time.UnscaledNow >= timeSinceLastShake + MinShakeInterval
+            && Input.Acceleration.Length() >= ShakeDetectionThreshold;
         if (!shaken && !Input.IsHeld(Key.Space)) return;
         OnShake.Raise();
         timeSinceLastShake = Time.UnscaledNow;

@@ -1,11 +1,17 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>Shows what the player draws on it and compares that with its shape. A failed drawing fades; a good one ends the drawing.</summary>
+/// <summary>
+/// Shows what the player draws on it and compares that with its shape. A failed drawing fades; a good one ends the
+/// drawing.
+/// </summary>
 public sealed class DrawingArea : LevelBehaviour, IPressHandler
 {
     private const float GuideShare = 0.72f, ShortestStep = 6, TracingSpeed = 600;
 
-    /// <summary>The recogniser ignores size, so a drawing must span this share of the guide: a short dash is the start of a line, not a line.</summary>
+    /// <summary>
+    /// The recogniser ignores size, so a drawing must span this share of the guide: a short dash is the start of a
+    /// line, not a line.
+    /// </summary>
     private const float LeastSpan = 0.5f;
 
     public required GestureShape shape;
@@ -23,7 +29,8 @@ public sealed class DrawingArea : LevelBehaviour, IPressHandler
     private Job? fading;
 
     /// <summary>The shape as the hint shows it, in the area's own coordinates.</summary>
-    public IEnumerable<List<Vector2>> GuideStrokes => shape.Strokes.Select(stroke => stroke.Select(point => point * Object.Size * GuideShare).ToList());
+    public IEnumerable<List<Vector2>> GuideStrokes =>
+        shape.Strokes.Select(stroke => stroke.Select(point => point * Object.Size * GuideShare).ToList());
 
     void IPressHandler.OnPointerDown(PointerEvent pointer)
     {
@@ -40,7 +47,8 @@ public sealed class DrawingArea : LevelBehaviour, IPressHandler
         if (!drawing) return;
         Extend();
         GodVoice(drawing = false);
-        var result = Span(strokes.SelectMany(stroke => stroke.Points)) >= LeastSpan * Span(GuideStrokes.SelectMany(stroke => stroke))
+        var result = Span(strokes.SelectMany(stroke => stroke.Points))
+            >= LeastSpan * Span(GuideStrokes.SelectMany(stroke => stroke))
             ? GestureRecogniser.Recognise([.. strokes.Select(stroke => stroke.Points)], [shape])
             : null;
 
@@ -70,7 +78,8 @@ public sealed class DrawingArea : LevelBehaviour, IPressHandler
         {
             foreach (var (from, to) in GuideStrokes.SelectMany(stroke => stroke.Zip(stroke.Skip(1))))
             {
-                yield return Tween.Over(Vector2.Distance(from, to) / TracingSpeed, Ease.Linear, t => pencil.LocalPosition = Vector2.Lerp(from, to, t));
+                yield return Tween.Over(Vector2.Distance(from, to) / TracingSpeed, Ease.Linear,
+                    t => pencil.LocalPosition = Vector2.Lerp(from, to, t));
             }
 
             yield return Wait(0.5f);

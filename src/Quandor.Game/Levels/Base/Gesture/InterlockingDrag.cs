@@ -1,6 +1,9 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>One of two linked pieces: dragging either moves the other the opposite way, until they are far apart or, with <see cref="zoom"/>, together.</summary>
+/// <summary>
+/// One of two linked pieces: dragging either moves the other the opposite way, until they are far apart or, with <see
+/// cref="zoom"/>, together.
+/// </summary>
 public sealed class InterlockingDrag : Draggable, IEvidence
 {
     private const int Edge = Screen.Width / 6;

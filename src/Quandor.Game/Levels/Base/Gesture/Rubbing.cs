@@ -2,7 +2,8 @@ namespace Quandor.Game.Levels;
 
 /// <summary>
 /// Rubs a cover away under the held pointer until all of its check points have been touched.
-/// Each frame's whole path is erased and tested, so a fast stroke skips nothing, and nothing piles up however long it takes.
+/// Each frame's whole path is erased and tested, so a fast stroke skips nothing, and nothing piles up however long it
+/// takes.
 /// </summary>
 public abstract class Rubbing : LevelBehaviour, IPressHandler, IEvidence
 {
@@ -43,7 +44,8 @@ public abstract class Rubbing : LevelBehaviour, IPressHandler, IEvidence
         foreach (var next in Input.PointerPath.DefaultIfEmpty(last))
         {
             cover.Rub(last, next, radius);
-            points.ForEach(point => point.didTouch |= point.Object.ScreenPosition.DistanceToSegment(last, next) <= radius);
+            points.ForEach(point =>
+                point.didTouch |= point.Object.ScreenPosition.DistanceToSegment(last, next) <= radius);
             last = next;
         }
 

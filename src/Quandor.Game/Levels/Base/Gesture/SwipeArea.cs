@@ -21,8 +21,10 @@ public abstract class SwipeArea : LevelBehaviour, IDragHandler
         if (!InputOpen || travel.Length() * Time.Delta < 1) return;
 
         var (dx, dy) = (Math.Abs(travel.X), Math.Abs(travel.Y));
-        if (xAxis && dx > dy && dx > swipeMax && (travel.X > 0 ? toRight : toLeft)) Swiped(new Vector2(Math.Sign(travel.X), 0));
-        if (yAxis && dy > dx && dy > swipeMax && (travel.Y > 0 ? toTop : toBottom)) Swiped(new Vector2(0, Math.Sign(travel.Y)));
+        if (xAxis && dx > dy && dx > swipeMax && (travel.X > 0 ? toRight : toLeft))
+            Swiped(new Vector2(Math.Sign(travel.X), 0));
+        if (yAxis && dy > dx && dy > swipeMax && (travel.Y > 0 ? toTop : toBottom))
+            Swiped(new Vector2(0, Math.Sign(travel.Y)));
     }
 
     /// <param name="direction">One of the four unit vectors.</param>

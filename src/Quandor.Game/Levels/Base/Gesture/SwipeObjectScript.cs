@@ -19,7 +19,10 @@ public sealed class SwipeObjectScript : SwipeArea, IEvidence
 
     protected override void Swiped(Vector2 direction)
     {
-        target = (direction.X > 0 ? rightTarget : direction.X < 0 ? leftTarget : direction.Y > 0 ? topTarget : bottomTarget)!.ScreenPosition;
+        target = (direction.X > 0 ? rightTarget
+            : direction.X < 0 ? leftTarget
+            : direction.Y > 0 ? topTarget
+            : bottomTarget)!.ScreenPosition;
         go = swipeDone = true;
         Grab(effect);
         Play(sound);

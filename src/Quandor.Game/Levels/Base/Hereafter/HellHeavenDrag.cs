@@ -13,7 +13,7 @@ public sealed class HellHeavenDrag : Soul
 
     public override bool IsFound => evidenceOpened;
 
-    public void StopSounds() => soundManager.StopHereAfterSounds();
+    public static void StopSounds() => soundManager.StopHereAfterSounds();
 
     protected override void Sent() => evidenceOpened = true;
 

@@ -1,6 +1,9 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>The script of every judgement level. Its <c>proofs</c> are the souls; either verdict wins, and chooses the closing words.</summary>
+/// <summary>
+/// The script of every judgement level. Its <c>proofs</c> are the souls; either verdict wins, and chooses the closing
+/// words.
+/// </summary>
 public sealed class HereAfter : EvidenceLevel
 {
     /// <summary>The soul whose side chooses the closing words.</summary>
@@ -11,7 +14,8 @@ public sealed class HereAfter : EvidenceLevel
     protected override bool IsSolved => Found<HellHeavenDrag>(proofs);
     protected override bool Gated => gameManager.isTutorial;
 
-    public override void ShowLevelEnd() => uiManager.ShowLevelEnd(gameManager.LocalizedLevelEndMessage(hellHeaven.heaven, hellHeaven.hell));
+    public override void ShowLevelEnd() =>
+        uiManager.ShowLevelEnd(gameManager.LocalizedLevelEndMessage(hellHeaven.heaven, hellHeaven.hell));
 
     protected override void Arrange()
     {

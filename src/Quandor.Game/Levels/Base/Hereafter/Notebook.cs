@@ -13,7 +13,9 @@ public sealed class Notebook : LevelBehaviour
 
     private bool closed;
 
-    /// <summary>Brings the book to the middle and writes the deed. Despite the name, it stays open to be read.</summary>
+    /// <summary>
+    /// Brings the book to the middle and writes the deed. Despite the name, it stays open to be read.
+    /// </summary>
     public Routine WiteAndClose()
     {
         Trigger(Object, "Ortala");

@@ -1,16 +1,21 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A soul to be judged: let go in the right third of the screen it flies to heaven, in the left third to hell.</summary>
+/// <summary>
+/// A soul to be judged: let go in the right third of the screen it flies to heaven, in the left third to hell.
+/// </summary>
 public abstract class Soul : Draggable, IEvidence
 {
     private const float FlightSpeed = 1100;
     private const int TutorialGrabStep = 2;
 
-    // Into a gate it hops and shrinks for long enough to be seen going, and then stands in the gateway beside the keeper.
+    // Into a gate it hops and shrinks for long enough to be seen going, and then stands in the gateway beside the
+    // keeper.
     private const float FlightTime = 0.9f, Hop = 220, InGateway = 0.5f;
     private static readonly Vector2 AboveKeeper = new(0, 80);
 
-    /// <summary>Its pictures: resting, undecided, over heaven and over hell. The first child of the second one sways.</summary>
+    /// <summary>
+    /// Its pictures: resting, undecided, over heaven and over hell. The first child of the second one sways.
+    /// </summary>
     public required List<SceneObject> status;
 
     public required Notebook bookOfDeeds;
@@ -103,7 +108,8 @@ public abstract class Soul : Draggable, IEvidence
         var from = takeOff ??= Object.ScreenPosition;
         flown = Math.Min(flown + Time.Delta, FlightTime);
         var t = flown / FlightTime;
-        Object.ScreenPosition = Vector2.Lerp(from, gate.ScreenPosition + AboveKeeper, Ease.InOut.At(t)) + new Vector2(0, Hop * 4 * t * (1 - t));
+        Object.ScreenPosition = Vector2.Lerp(from, gate.ScreenPosition + AboveKeeper, Ease.InOut.At(t))
+            + new Vector2(0, Hop * 4 * t * (1 - t));
         Object.LocalScale = homeScale * float.Lerp(1, InGateway, t);
     }
 

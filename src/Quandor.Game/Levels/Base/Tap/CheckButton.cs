@@ -1,11 +1,16 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>A tick box that reports to its level. A reaction to the whole row shows what ticking it all achieves.</summary>
+/// <summary>
+/// A tick box that reports to its level. A reaction to the whole row shows what ticking it all achieves.
+/// </summary>
 public sealed class CheckButton : LevelBehaviour, IEvidence
 {
-    /// <summary>The levels whose ticks appear at once, and those whose ticks are drawn; any other fills its own.</summary>
+    /// <summary>
+    /// The levels whose ticks appear at once, and those whose ticks are drawn; any other fills its own.
+    /// </summary>
     private static readonly string[] imgList = ["Level213", "Level239", "Level249"],
-        coroutineList = ["Level242", "Level243", "Level248", "Level244", "Level251", "Level317", "Level343", "Level359", "Level427"];
+        coroutineList = ["Level242", "Level243", "Level248", "Level244", "Level251", "Level317", "Level343",
+            "Level359", "Level427"];
 
     public required Image check;
     public SceneObject? efekt;

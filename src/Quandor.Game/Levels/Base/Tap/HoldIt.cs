@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels;
 
-/// <summary>Something to hold down, in one go, until the held time rounds to more than <see cref="time"/> seconds.</summary>
+/// <summary>
+/// Something to hold down, in one go, until the held time rounds to more than <see cref="time"/> seconds.
+/// </summary>
 public sealed class HoldIt : LevelBehaviour, IPressHandler, IEvidence
 {
     public SceneObject? godEffect;
@@ -9,7 +11,10 @@ public sealed class HoldIt : LevelBehaviour, IPressHandler, IEvidence
 
     public bool IsFound => done;
 
-    /// <summary>How far the present hold has come, from 0 to 1. The rounding asks for half a second more than <see cref="time"/>.</summary>
+    /// <summary>
+    /// How far the present hold has come, from 0 to 1. The rounding asks for half a second more than <see
+    /// cref="time"/>.
+    /// </summary>
     public float Progress => done ? 1 : clicked ? Math.Min(1, (Time.Now - timenow) / (time + 0.5f)) : 0;
 
     void IPressHandler.OnPointerDown(PointerEvent pointer)

@@ -7,7 +7,9 @@ public sealed class ProofButton : LevelBehaviour, IEvidence
     public required Button evidenceCloserButton;
     public Clip? sound;
 
-    /// <summary>A tutorial: the card opens only at step <see cref="tutorialNumber"/>, and opening and closing each take a step.</summary>
+    /// <summary>
+    /// A tutorial: the card opens only at step <see cref="tutorialNumber"/>, and opening and closing each take a step.
+    /// </summary>
     public BaseLevel? level;
 
     public HereAfter? levelAfterLife;

@@ -12,7 +12,8 @@ public sealed class TiklaGrafikDegistirCokluKanitAc : LevelBehaviour, IEvidence
 
     public bool IsFound => kanitAcildi;
 
-    public static void BulkSetActive(List<SceneObject> bulk, bool isActive) => bulk.ForEach(each => each.SetActive(isActive));
+    public static void BulkSetActive(List<SceneObject> bulk, bool isActive) =>
+        bulk.ForEach(each => each.SetActive(isActive));
 
     public void KanitTiklandi()
     {

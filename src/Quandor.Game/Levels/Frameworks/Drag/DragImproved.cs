@@ -2,7 +2,8 @@ namespace Quandor.Game.Levels;
 
 /// <summary>
 /// A drag with a hook before and after each of its phases. It only follows the pointer: every other effect comes from a
-/// <see cref="ImprovedMechanics.DragDecorator"/> beside it. It reads no input gate, so list it in a <see cref="GameLock"/>.
+/// <see cref="ImprovedMechanics.DragDecorator"/> beside it. It reads no input gate, so list it in a <see
+/// cref="GameLock"/>.
 /// </summary>
 public class DragImproved : LevelBehaviour, IDragHandler
 {
@@ -40,9 +41,9 @@ public class DragImproved : LevelBehaviour, IDragHandler
         PostEndDrag.Raise();
     }
 
-    protected virtual void Begin(PointerEvent pointer) { }
+    protected virtual void Begin(PointerEvent touch) { }
 
-    protected virtual void Follow(PointerEvent pointer) => Object.ScreenPosition = pointer.Position;
+    protected virtual void Follow(PointerEvent touch) => Object.ScreenPosition = touch.Position;
 
     protected virtual void Drop() { }
 

@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels.SceneActions;
 
-/// <summary>A level's hint, and the template of its choice buttons. It sits beside the <see cref="SceneActionLevel"/>.</summary>
+/// <summary>
+/// A level's hint, and the template of its choice buttons. It sits beside the <see cref="SceneActionLevel"/>.
+/// </summary>
 public sealed class AssetTable : Behaviour
 {
     public required string helpText;
@@ -10,7 +12,8 @@ public sealed class AssetTable : Behaviour
 
     public SceneObject CreateSelectionButton(Picture image)
     {
-        var button = (choice ?? throw new InvalidOperationException("The asset table has no choice button.")).Instantiate(Object);
+        var button = (choice ?? throw new InvalidOperationException("The asset table has no choice button."))
+            .Instantiate(Object);
         button.Get<ChoiceSquareButton>().SetImage(image);
         return button;
     }

@@ -6,7 +6,8 @@ public sealed class BasicLevel : SceneActionLevel
     public required SubScene mainScene;
     public SceneObject? bonusBackground;
 
-    protected override void Arrange() => bonusBackground?.SetActive(Level.Kind == LevelKind.Bonus && gameManager.BonusLevelIds.Contains(LevelID));
+    protected override void Arrange() =>
+        bonusBackground?.SetActive(Level.Kind == LevelKind.Bonus && gameManager.BonusLevelIds.Contains(LevelID));
 
     protected override Routine InitiateLevel()
     {

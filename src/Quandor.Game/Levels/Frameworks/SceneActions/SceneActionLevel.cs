@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels.SceneActions;
 
-/// <summary>The root of a level that is played out by lists of actions: its input gate, its evidence count and its ending.</summary>
+/// <summary>
+/// The root of a level that is played out by lists of actions: its input gate, its evidence count and its ending.
+/// </summary>
 public abstract class SceneActionLevel : LevelRunner, ILevelRoot
 {
     public int LevelID, evidenceNumber;
@@ -24,9 +26,12 @@ public abstract class SceneActionLevel : LevelRunner, ILevelRoot
 
     protected override string Hint => Get<AssetTable>().GetHelpText();
 
-    /// <summary>The level that a behaviour belongs to. Asked when it is built, so that a stray one is reported with its line.</summary>
+    /// <summary>
+    /// The level that a behaviour belongs to. Asked when it is built, so that a stray one is reported with its line.
+    /// </summary>
     public static T Of<T>(Behaviour part) where T : SceneActionLevel =>
-        part.Object.GetInParents<T>() ?? throw new InvalidOperationException($"{part.GetType().Name} belongs in a {typeof(T).Name}");
+        part.Object.GetInParents<T>()
+            ?? throw new InvalidOperationException($"{part.GetType().Name} belongs in a {typeof(T).Name}");
 
     public void StartLevel()
     {
@@ -41,17 +46,18 @@ public abstract class SceneActionLevel : LevelRunner, ILevelRoot
         gameLock?.LockMono();
     }
 
-    public void ScreenLock() => uiManager.ShowLock();
+    public static void ScreenLock() => uiManager.ShowLock();
 
-    public void GiveFeedback() => TapFeedback();
+    public static void GiveFeedback() => TapFeedback();
 
-    public void ButtonFeedBack() => TapFeedback();
+    public static void ButtonFeedBack() => TapFeedback();
 
-    public void PlayAudio(Clip clip) => Play(clip);
+    public static void PlayAudio(Clip clip) => Play(clip);
 
     public LevelState GetLevelState() => _levelState;
 
-    public void OpenedEvidence() => _levelState = ++_evidenceCounter == evidenceNumber ? LevelState.Completed : LevelState.HalfComplete;
+    public void OpenedEvidence() =>
+        _levelState = ++_evidenceCounter == evidenceNumber ? LevelState.Completed : LevelState.HalfComplete;
 
     public void LastCall() => Run(WaitThenFinish());
 
@@ -74,7 +80,7 @@ public abstract class SceneActionLevel : LevelRunner, ILevelRoot
 
     public void True() => AnnounceWin();
 
-    public void False()
+    public static void False()
     {
         Play(soundManager.failSound);
         uiManager.ShowTrueOrFalse(false);

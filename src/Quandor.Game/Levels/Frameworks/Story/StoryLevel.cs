@@ -11,7 +11,7 @@ public sealed class StoryLevel : Behaviour
 
     public void Completed() => ObserverManager.Instance.Publish(new LevelCompletedSubject(levelID));
 
-    public void SkipLevel() => ObserverManager.Instance.Publish(new LevelCompletedSubject(Skipped));
+    public static void SkipLevel() => ObserverManager.Instance.Publish(new LevelCompletedSubject(Skipped));
 
     protected override void OnCreate() => _openningScene.LoadScene();
 }

@@ -1,3 +1,6 @@
 namespace Kestrix;
 
-public enum AdAction { Clicked = 1, FailedShow, Loaded, Request, RewardReceived, Show, Undefined, Dismissed, Impression }
+public enum AdAction
+{
+    Clicked = 1, FailedShow, Loaded, Request, RewardReceived, Show, Undefined, Dismissed, Impression,
+}

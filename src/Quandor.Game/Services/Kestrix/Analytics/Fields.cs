@@ -9,7 +9,8 @@ public sealed class Fields : OrderedDictionary<string, object>
     public Fields AsText(Func<string, string> valid)
     {
         var texts = new Fields();
-        foreach (var (name, value) in this) texts[valid(name)] = valid(Convert.ToString(value, CultureInfo.InvariantCulture) ?? "");
+        foreach (var (name, value) in this)
+            texts[valid(name)] = valid(Convert.ToString(value, CultureInfo.InvariantCulture) ?? "");
         return texts;
     }
 

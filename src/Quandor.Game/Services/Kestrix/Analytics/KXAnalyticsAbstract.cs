@@ -33,9 +33,11 @@ public abstract class KXAnalyticsAbstract<T> : KXModuleChild<T, KXAnalyticsCallb
         events.OnSendProgressionEvent += (status, progression, score) => Send(
             $"Progression Event triggered : {{ {status} ; {string.Join(" ; ", progression)} ; {score}}}",
             () => ProgressionEvent(status, progression, score));
-        events.OnSendDesignEventSimple += (id, value) => Send($"Design Event triggered : {{{id} ; {value}}}", () => DesignEventSimple(id, value));
+        events.OnSendDesignEventSimple += (id, value) =>
+            Send($"Design Event triggered : {{{id} ; {value}}}", () => DesignEventSimple(id, value));
         events.OnSendDesignEventDictio += SendDesignEvent;
-        events.OnSendAdEvent += (action, type, sdkName, placement) => SendWhenReady(() => AdEvent(action, type, sdkName, placement));
+        events.OnSendAdEvent += (action, type, sdkName, placement) =>
+            SendWhenReady(() => AdEvent(action, type, sdkName, placement));
         KXUserConsent.GDPRCallbacks.OnConsentUpdated += _ => FollowConsent();
         Callbacks.OnInitialized += FlushPool;
     }

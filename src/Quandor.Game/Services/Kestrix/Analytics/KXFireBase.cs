@@ -13,11 +13,12 @@ public sealed class KXFireBase : KXAnalyticsAbstract<KXFireBase>
     protected override float? MaxInitTime => 8;
 
     /// <summary>Sends an event of that name for every paid impression.</summary>
-    public void ReportImpressions(string eventName, string logText) => KXMediation.OnImpression((format, info) => SendWhenReady(() =>
-    {
-        Service.LogEvent(eventName, info.ImpressionFields(format));
-        Log(logText + info);
-    }));
+    public void ReportImpressions(string eventName, string logText) =>
+        KXMediation.OnImpression((format, info) => SendWhenReady(() =>
+        {
+            Service.LogEvent(eventName, info.ImpressionFields(format));
+            Log(logText + info);
+        }));
 
     protected override void InitializeCallbacks()
     {
@@ -29,17 +30,22 @@ public sealed class KXFireBase : KXAnalyticsAbstract<KXFireBase>
     protected override void InitializeModule() => KXFirebaseDependencyChecker.Instance.StartChecking();
 
     protected override void ProgressionEvent(LevelStatus status, string[] progression, int score) =>
-        Service.LogEvent($"{status}", new Fields { ["level_name"] = string.Join(';', progression) + (score == KXAnalytics.NO_SCORE ? "" : $";{score}") });
+        Service.LogEvent($"{status}", new Fields
+        {
+            ["level_name"] = string.Join(';', progression) + (score == KXAnalytics.NO_SCORE ? "" : $";{score}"),
+        });
 
     protected override void DesignEventSimple(string eventId, float value) =>
         Service.LogEvent(Valid($"DesignEvent:{eventId}"), new Fields { ["value"] = value });
 
-    protected override void DesignEventDictio(string eventId, Fields fields) => Service.LogEvent(Valid(eventId), fields.AsText(Valid));
+    protected override void DesignEventDictio(string eventId, Fields fields) =>
+        Service.LogEvent(Valid(eventId), fields.AsText(Valid));
 
     protected override void AdEvent(AdAction action, AdType type, string sdkName, string placement)
     {
         Log($"Dependecy Status : {KXFirebaseDependencyChecker.Instance.Status}");
-        Service.LogEvent(Valid(KXAnalytics.CreateEventId($"Ad{action}", $"{type}", placement)), new Fields { ["sdkNetwork"] = sdkName });
+        Service.LogEvent(Valid(KXAnalytics.CreateEventId($"Ad{action}", $"{type}", placement)),
+            new Fields { ["sdkNetwork"] = sdkName });
     }
 
     private static string Valid(string name) => name.Replace(':', '_').Replace('-', '_');

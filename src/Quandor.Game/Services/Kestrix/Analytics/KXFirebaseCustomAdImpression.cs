@@ -5,6 +5,7 @@ public sealed class KXFirebaseCustomAdImpression : KXSingleton<KXFirebaseCustomA
 {
     protected override void OnCreate()
     {
-        if (TakeOffice()) KXFireBase.Instance.ReportImpressions("custom_ad_impression", "Custom Ad Impression event sent : ");
+        if (TakeOffice())
+            KXFireBase.Instance.ReportImpressions("custom_ad_impression", "Custom Ad Impression event sent : ");
     }
 }

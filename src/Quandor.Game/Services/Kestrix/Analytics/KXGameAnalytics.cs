@@ -14,7 +14,8 @@ public sealed class KXGameAnalytics : KXAnalyticsAbstract<KXGameAnalytics>
     protected override void InitializeModule()
     {
         var settings = KXGameAnalyticsSettings.settings;
-        var (gameKey, secretKey) = (settings.gameAnalyticsAndroidGameKey.Trim(), settings.gameAnalyticsAndroidSecretKey.Trim());
+        var (gameKey, secretKey) =
+            (settings.gameAnalyticsAndroidGameKey.Trim(), settings.gameAnalyticsAndroidSecretKey.Trim());
         KXMediation.OnImpression((format, info) => Service.LogEvent("impression", info.ImpressionFields(format)));
         FollowConsent();
         Service.Start(gameKey, secretKey, World.Host.Device.AppVersion);
@@ -24,21 +25,25 @@ public sealed class KXGameAnalytics : KXAnalyticsAbstract<KXGameAnalytics>
 
     protected override void ProgressionEvent(LevelStatus status, string[] progression, int score)
     {
-        var fields = new Fields { ["status"] = $"{status}", ["progression"] = KXAnalytics.CreateEventId([.. progression.Select(Valid)]) };
+        var fields = new Fields
+        { ["status"] = $"{status}", ["progression"] = KXAnalytics.CreateEventId([.. progression.Select(Valid)]) };
         if (score != KXAnalytics.NO_SCORE) fields["score"] = score;
         Service.LogEvent("progression", fields);
     }
 
-    protected override void DesignEventSimple(string eventId, float value) => Service.LogEvent(Valid(eventId), new Fields { ["value"] = value });
+    protected override void DesignEventSimple(string eventId, float value) =>
+        Service.LogEvent(Valid(eventId), new Fields { ["value"] = value });
 
-    protected override void DesignEventDictio(string eventId, Fields fields) => Service.LogEvent(Valid(eventId), fields.AsText(Valid));
+    protected override void DesignEventDictio(string eventId, Fields fields) =>
+        Service.LogEvent(Valid(eventId), fields.AsText(Valid));
 
     protected override void AdEvent(AdAction action, AdType type, string sdkName, string placement)
     {
         var ad = new Fields { ["action"] = action, ["type"] = type, ["sdkName"] = sdkName, ["placement"] = placement };
         var serviceKnowsIt = action < AdAction.Undefined && type < AdType.Undefined;
         if (serviceKnowsIt) DesignEventDictio("ad", ad);
-        else DesignEventDictio(KXAnalytics.CreateEventId($"Ad{action}", $"{type}", placement), new Fields { ["sdkNetwork"] = sdkName });
+        else DesignEventDictio(KXAnalytics.CreateEventId($"Ad{action}", $"{type}", placement),
+            new Fields { ["sdkNetwork"] = sdkName });
     }
 
     private static string Valid(string text) => text == "" ? "ND" : text.Replace(' ', '_');

@@ -11,7 +11,9 @@ public interface IAttributionService
 
     void Start(KXAdjustSettings settings, bool sandbox, Fields sessionParameters);
 
-    /// <summary>Events wait until this is first called, and are dropped without <paramref name="measurement"/>.</summary>
+    /// <summary>
+    /// Events wait until this is first called, and are dropped without <paramref name="measurement"/>.
+    /// </summary>
     void SetConsent(bool sharing, bool measurement);
 
     /// <param name="revenue">In US dollars, like every amount here.</param>

@@ -6,8 +6,10 @@ namespace Kestrix;
 public sealed class KXAdjust : KXModuleChild<KXAdjust, KXModuleCallbacks>
 {
     private const string RC_ADJUST_SANDBOX = "AdjustSandbox", RC_REV_EVENT_FREQ = "RevenueEventFrequency";
-    private const string RC_REV_AMOUNT_MULT = "RevenueAmountMultiplier", RC_REV_AMOUNT_INCR = "RevenueAmountIncrementer";
-    private const string PP_PLAYTIME = "playtime", PP_NB_SESSION = "nbSession", PP_NB_RV = "nbRV", PP_SESSION_LENGHT = "sessionLenght";
+    private const string RC_REV_AMOUNT_MULT = "RevenueAmountMultiplier",
+        RC_REV_AMOUNT_INCR = "RevenueAmountIncrementer";
+    private const string PP_PLAYTIME = "playtime", PP_NB_SESSION = "nbSession", PP_NB_RV = "nbRV",
+        PP_SESSION_LENGHT = "sessionLenght";
 
     private int _revenueEventCounter;
     private double _revenuAmountCounter;
@@ -43,7 +45,8 @@ public sealed class KXAdjust : KXModuleChild<KXAdjust, KXModuleCallbacks>
         };
         Service.DeferredDeepLinkReceived += link => KXMMP.Callbacks.OnDeferredDeepLink?.Invoke(link);
         var cohort = KXRemoteConfig.CurrentABTest?.Id ?? "none";
-        Service.Start(Tokens, sandbox, new Fields { ["user_cohort"] = cohort, ["KestrixSDK"] = KXMain.Instance.ModuleVersion });
+        Service.Start(Tokens, sandbox,
+            new Fields { ["user_cohort"] = cohort, ["KestrixSDK"] = KXMain.Instance.ModuleVersion });
         FollowConsent(KXUserConsent.GdprStatus);
         KXUserConsent.GDPRCallbacks.OnConsentUpdated += FollowConsent;
         var hasToken = Tokens.AppToken.Trim() != "";
@@ -52,7 +55,8 @@ public sealed class KXAdjust : KXModuleChild<KXAdjust, KXModuleCallbacks>
         CountSession();
     }
 
-    private static void FollowConsent(KXGDPRStatus status) => Service.SetConsent(status.TargetedAdvertisingAccepted, status.AnalyticsAccepted);
+    private static void FollowConsent(KXGDPRStatus status) =>
+        Service.SetConsent(status.TargetedAdvertisingAccepted, status.AnalyticsAccepted);
 
     private void CountSession()
     {
@@ -90,10 +94,12 @@ public sealed class KXAdjust : KXModuleChild<KXAdjust, KXModuleCallbacks>
         var frequency = KXRemoteConfig.GetIntValue(RC_REV_EVENT_FREQ);
         if (++_revenueEventCounter != frequency) return;
 
-        var (multiplier, incrementer) = (KXRemoteConfig.GetDoubleValue(RC_REV_AMOUNT_MULT), KXRemoteConfig.GetDoubleValue(RC_REV_AMOUNT_INCR));
+        var (multiplier, incrementer) =
+            (KXRemoteConfig.GetDoubleValue(RC_REV_AMOUNT_MULT), KXRemoteConfig.GetDoubleValue(RC_REV_AMOUNT_INCR));
         var amount = multiplier * _revenuAmountCounter + incrementer / 100_000;
         string Named(string own) => (frequency, (int)multiplier, (int)incrementer) == (1, 1, 0) ? own : "aggregated";
-        Service.TrackAdRevenue("applovin_max_sdk_aggregated", amount, Named(ad.NetworkName), Named(ad.AdUnitIdentifier), Named(ad.Placement));
+        Service.TrackAdRevenue("applovin_max_sdk_aggregated", amount, Named(ad.NetworkName), Named(ad.AdUnitIdentifier),
+            Named(ad.Placement));
         Log($"TRACK EVENT : - frequency : {frequency} - multiplier : {multiplier} - incrementer : {incrementer}"
             + $" - aggregate revenue : {_revenuAmountCounter} Final revenue {amount}");
         (_revenueEventCounter, _revenuAmountCounter) = (0, 0);

@@ -9,5 +9,5 @@ public interface IAudioAdService
 
     void SetPaused(bool paused);
 
-    void Stop();
+    void StopAd();
 }

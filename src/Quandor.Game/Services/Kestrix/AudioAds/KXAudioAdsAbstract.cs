@@ -1,7 +1,10 @@
 namespace Kestrix;
 
-/// <summary>One audio-ad network. Every request reaches each of them, and the remote values decide which one plays.</summary>
-public abstract class KXAudioAdsAbstract<T> : KXModuleChild<T, KXAudioAdsCallbacks>, IAudioAdBackFill where T : KXAudioAdsAbstract<T>
+/// <summary>
+/// One audio-ad network. Every request reaches each of them, and the remote values decide which one plays.
+/// </summary>
+public abstract class KXAudioAdsAbstract<T> : KXModuleChild<T, KXAudioAdsCallbacks>, IAudioAdBackFill
+    where T : KXAudioAdsAbstract<T>
 {
     /// <summary>Where the ad's picture appears.</summary>
     public required SceneObject rectTransform;
@@ -18,11 +21,13 @@ public abstract class KXAudioAdsAbstract<T> : KXModuleChild<T, KXAudioAdsCallbac
     protected override IKXModuleParent Parent => Manager;
 
     protected static AdPrivacy Privacy =>
-        new(KXUserConsent.GdprStatus.IsFullyAccepted, DoNotSell: !KXUserConsent.HasFullConsent, ConsentString: KXUserConsent.ConsentString);
+        new(KXUserConsent.GdprStatus.IsFullyAccepted, DoNotSell: !KXUserConsent.HasFullConsent,
+            ConsentString: KXUserConsent.ConsentString);
 
     private static KXAudioAdsManager Manager => KXAudioAdsManager.Instance;
 
-    private bool MustBeDisplayed => (IsMain && (IsAdReady || _audioAdsBackfillConfig == 0)) || (IsBackfill && Manager.Main is { IsAdReady: false });
+    private bool MustBeDisplayed =>
+        (IsMain && (IsAdReady || _audioAdsBackfillConfig == 0)) || (IsBackfill && Manager.Main is { IsAdReady: false });
 
     public void AdLoadCompleted(bool isReady) => Log($"Ad Load Completed: {IsAdReady = isReady}");
 
@@ -58,7 +63,7 @@ public abstract class KXAudioAdsAbstract<T> : KXModuleChild<T, KXAudioAdsCallbac
     private void StopAd()
     {
         Log("Stop Playing Ad");
-        Service.Stop();
+        Service.StopAd();
     }
 
     private void Play(bool rewarded, bool useImage)
@@ -69,17 +74,20 @@ public abstract class KXAudioAdsAbstract<T> : KXModuleChild<T, KXAudioAdsCallbac
         Report($"Play {type}", "AudioAdPlayRequested", _ => null);
         Service.Play(
             Describe(rewarded, useImage),
-            () => Report($"{type} Started", "AudioAdStarted", on => rewarded ? on.OnRewardedStarted : on.OnSkippableStarted),
+            () => Report($"{type} Started", "AudioAdStarted",
+                on => rewarded ? on.OnRewardedStarted : on.OnSkippableStarted),
             heard =>
             {
                 if (rewarded && !heard) Manager.Callbacks.OnRewardedAbandoned?.Invoke();
-                else Report($"{type} completed", "AudioAdCompleted", on => rewarded ? on.OnRewardedCompleted : on.OnSkippableCompleted);
+                else Report($"{type} completed", "AudioAdCompleted",
+                    on => rewarded ? on.OnRewardedCompleted : on.OnSkippableCompleted);
             });
 
         void Report(string text, string designEvent, Func<KXAudioAdsCallbacks, Action?> listeners)
         {
             Log(text);
-            KXAnalytics.NewDesignEvent(KXAnalytics.CreateEventId(designEvent, ModuleName), new Fields { ["type"] = type });
+            KXAnalytics.NewDesignEvent(KXAnalytics.CreateEventId(designEvent, ModuleName),
+                new Fields { ["type"] = type });
             listeners(Callbacks)?.Invoke();
             listeners(Manager.Callbacks)?.Invoke();
         }

@@ -15,7 +15,9 @@ public sealed class KXOdeeo : KXAudioAdsAbstract<KXOdeeo>
     protected override IKXModuleSettings Settings => KXOdeeoSettings.settings;
 
     protected override void Init() => Service.Initialize(
-        KXOdeeoSettings.settings.appKeyForAndroid.Trim(), Privacy with { UserId = OutsideServices.Current.Attribution.DeviceId }, InitializationComplete);
+        KXOdeeoSettings.settings.appKeyForAndroid.Trim(),
+            Privacy with { UserId = OutsideServices.Current.Attribution.DeviceId }, InitializationComplete);
 
-    protected override AudioAd Describe(bool rewarded, bool useImage) => new(rewarded, useImage, rectTransform, SkipCountdown);
+    protected override AudioAd Describe(bool rewarded, bool useImage) =>
+        new(rewarded, useImage, rectTransform, SkipCountdown);
 }

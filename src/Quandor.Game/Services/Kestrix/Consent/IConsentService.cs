@@ -1,6 +1,8 @@
 namespace Kestrix;
 
-/// <summary>An outside consent provider with a form of its own. Each call answers with an error, or with null.</summary>
+/// <summary>
+/// An outside consent provider with a form of its own. Each call answers with an error, or with null.
+/// </summary>
 public interface IConsentService
 {
     ConsentStatus Status { get; }

@@ -7,7 +7,8 @@ public static class KXCMPReader
 
     private static readonly string[] Details =
     [
-        "IABTCF_VendorConsents", "IABTCF_VendorLegitimateInterests", PurposeConsents, "IABTCF_PurposeLegitimateInterests",
+        "IABTCF_VendorConsents", "IABTCF_VendorLegitimateInterests", PurposeConsents,
+        "IABTCF_PurposeLegitimateInterests",
         "IABTCF_PublisherConsent", "IABTCF_PublisherLegitimateInterests",
     ];
 
@@ -26,5 +27,6 @@ public static class KXCMPReader
     }
 
     /// <summary>Purposes 1 to 10 are all granted.</summary>
-    public static bool HasGenericConsent() => GetString(PurposeConsents).StartsWith("1111111111", StringComparison.Ordinal);
+    public static bool HasGenericConsent() =>
+        GetString(PurposeConsents).StartsWith("1111111111", StringComparison.Ordinal);
 }

@@ -5,7 +5,8 @@ public sealed class KXGDPRManager : KXConsentStep<KXGDPRManager, KXGdprCallbacks
 {
     public const string GdprType = "GdprType", GdprDisplay = "GdprDisplay";
 
-    private const string AnsweredKey = "isGdrpAnswered", ConsentKey = "hasGdprConsent", AnalyticsKey = "hasAnalyticsConsent";
+    private const string AnsweredKey = "isGdrpAnswered", ConsentKey = "hasGdprConsent",
+        AnalyticsKey = "hasAnalyticsConsent";
 
     public Location location = new();
 

@@ -57,6 +57,8 @@ public abstract class KXGdprAbstract<T> : KXModuleChild<T, KXGdprCallbacks> wher
         if (!IsInitialized()) InitializationComplete(success);
     }
 
-    /// <summary>Where nobody has to be asked, a new player counts as accepting, and an earlier refusal stands.</summary>
+    /// <summary>
+    /// Where nobody has to be asked, a new player counts as accepting, and an earlier refusal stands.
+    /// </summary>
     protected void ConcludeUnasked() => Conclude(Manager.Status);
 }

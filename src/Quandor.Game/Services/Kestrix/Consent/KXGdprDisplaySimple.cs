@@ -22,7 +22,8 @@ public class KXGdprDisplaySimple : Behaviour
 
     protected override void OnLateFrame()
     {
-        confirmChoicesButton.Interactable = Flexibility == GdprFlexibility.Flexible || Chosen == KXGDPRStatus.FullyAccepted;
+        confirmChoicesButton.Interactable =
+            Flexibility == GdprFlexibility.Flexible || Chosen == KXGDPRStatus.FullyAccepted;
         confirmButtonOverlay?.SetActive(!confirmChoicesButton.Interactable);
     }
 

@@ -16,7 +16,8 @@ public sealed class KXGoogleUMP : KXGdprAbstract<KXGoogleUMP>
     protected override void InitSdk()
     {
         var settings = KXGoogleUMPSettings.settings;
-        Provider.Update(settings is { TestMode: true, TestDeviceID: not "" } ? settings.TestDeviceID : null, error => HandleStatus("info updated", error));
+        Provider.Update(settings is { TestMode: true, TestDeviceID: not "" } ? settings.TestDeviceID : null,
+            error => HandleStatus("info updated", error));
     }
 
     protected override void RequestShow()
@@ -40,6 +41,7 @@ public sealed class KXGoogleUMP : KXGdprAbstract<KXGoogleUMP>
         Log($"Consent {step} with status : {Provider.Status}");
         if (Provider.Status == ConsentStatus.Required) Show();
         else if (Provider.Status == ConsentStatus.NotRequired) ConcludeUnasked();
-        else if (Provider.Status == ConsentStatus.Obtained) Conclude(Manager.Status.WithAdvertising(KXCMPReader.HasGenericConsent()));
+        else if (Provider.Status == ConsentStatus.Obtained)
+            Conclude(Manager.Status.WithAdvertising(KXCMPReader.HasGenericConsent()));
     }
 }

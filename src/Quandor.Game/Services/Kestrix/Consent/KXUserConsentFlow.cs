@@ -1,6 +1,8 @@
 namespace Kestrix;
 
-/// <summary>Runs the three consent steps, in the order that the remote values ask for. A step that fails still leads on.</summary>
+/// <summary>
+/// Runs the three consent steps, in the order that the remote values ask for. A step that fails still leads on.
+/// </summary>
 public sealed class KXUserConsentFlow
 {
     public const string GdprBeforeAtt = "GdprBeforeAtt", GdprIfAttRefused = "GdprIfAttRefused";
@@ -23,7 +25,8 @@ public sealed class KXUserConsentFlow
         if (begun) return;
         begun = true;
         var (prePopup, att, gdpr) = (KXATTPrePopupManager.Instance, KXATTManager.Instance, KXGDPRManager.Instance);
-        IKXModuleParent[] steps = KXRemoteConfig.GetBooleanValue(GdprBeforeAtt) ? [gdpr, prePopup, att] : [prePopup, att, gdpr];
+        IKXModuleParent[] steps =
+            KXRemoteConfig.GetBooleanValue(GdprBeforeAtt) ? [gdpr, prePopup, att] : [prePopup, att, gdpr];
         steps[0].Lifecycle.OnInitialized += _ => steps[1].Initialize();
         steps[1].Lifecycle.OnInitialized += _ => steps[2].Initialize();
         steps[2].Lifecycle.OnInitialized += _ => Completed?.Invoke();

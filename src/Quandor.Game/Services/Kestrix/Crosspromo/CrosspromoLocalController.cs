@@ -18,7 +18,8 @@ public sealed class CrosspromoLocalController : KXSingleton<CrosspromoLocalContr
 
         FetchNameOfCreative();
         var index = Chance.Range(0, promotions.Count);
-        if (promotions[index].promotedUrl == World.Host.Device.AppId) index = (index + Chance.Range(1, promotions.Count)) % promotions.Count;
+        if (promotions[index].promotedUrl == World.Host.Device.AppId)
+            index = (index + Chance.Range(1, promotions.Count)) % promotions.Count;
         var promotion = promotions[index];
         KXAnalytics.NewDesignEvent("CrosspromoPlay", new Fields { ["name"] = promotion.clip.Name });
         thumbnail.Play(promotion.clip, promotion.title, () => Redirect(promotion));
@@ -29,7 +30,7 @@ public sealed class CrosspromoLocalController : KXSingleton<CrosspromoLocalContr
     {
         if (KXAPIHelpers.UrlOf("/v1/crosspromo/ml/") is not { } url) return;
         Log.Info($"_remoteConfigApi : {url}");
-        this.Fetch(KXAPIHelpers.Signed(url), response =>
+        this.Fetch(KXAPIHelpers.SignedRequest(url), response =>
         {
             var name = response.IsSuccess ? JsonText.TryParse(response.Text, out _) : null;
             Log.Info(name is null ? "[Remote Config] Fetch KO" : "[Remote Config] Fetch OK");
@@ -52,7 +53,8 @@ public sealed class CrosspromoLocalController : KXSingleton<CrosspromoLocalContr
         var host = KXMainSettings.settings.ClickHost.TrimEnd('/');
         if (host == "") return;
         Func<string, string> escaped = Uri.EscapeDataString;
-        var link = $"{host}/{escaped(promotion.tracker)}?campaign={escaped(AppInfo.Name)}&adgroup={escaped(promotion.title.Replace(" ", ""))}"
+        var link = $"{host}/{escaped(promotion.tracker)}?campaign={escaped(AppInfo.Name)}"
+            + $"&adgroup={escaped(promotion.title.Replace(" ", ""))}"
             + $"&creative={escaped(promotion.clip.Name)}&idfa=&idfv=&gps_adid={escaped(advertisingId)}&s2s=1";
         _ = World.Host.Network.Send(new WebRequest(link));
     }

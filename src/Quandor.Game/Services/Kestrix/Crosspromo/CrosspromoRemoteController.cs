@@ -3,7 +3,8 @@ using System.Text.Json.Nodes;
 namespace Kestrix;
 
 /// <summary>
-/// Plays promotions that the publisher lists. A downloaded "video" is the name of a shipped clip: a server never gets to send a template.
+/// Plays promotions that the publisher lists. A downloaded "video" is the name of a shipped clip: a server never gets
+/// to send a template.
 /// </summary>
 public sealed class CrosspromoRemoteController : KXSingleton<CrosspromoRemoteController>
 {
@@ -17,12 +18,14 @@ public sealed class CrosspromoRemoteController : KXSingleton<CrosspromoRemoteCon
             return;
         }
 
-        this.Fetch(KXAPIHelpers.Signed(url, World.Host.Device.Id), response =>
+        this.Fetch(KXAPIHelpers.SignedRequest(url, World.Host.Device.Id), response =>
         {
             var listed = response.IsSuccess ? JsonText.TryParse(response.Text, out _) as JsonArray : null;
-            videos = listed?.OfType<JsonObject>().Where(video => Links.AsWeb(video.Text("video_url")) is not null).ToList() ?? [];
+            videos = listed?.OfType<JsonObject>().Where(video => Links.AsWeb(video.Text("video_url")) is not null)
+                .ToList() ?? [];
             Log.Info(listed is null ? "[Remote Config] Fetch KO" : "[Remote Config] Fetch OK");
-            Log.Info(listed is null ? response.Error ?? "Malformed response" : $"[Cross Promo Response] :{response.Text}");
+            Log.Info(listed is null
+                ? response.Error ?? "Malformed response" : $"[Cross Promo Response] :{response.Text}");
             callback(listed is not null);
         });
     }
@@ -57,8 +60,10 @@ public sealed class CrosspromoRemoteController : KXSingleton<CrosspromoRemoteCon
 
         void Play(string content)
         {
-            if (CrosspromoLocalController.Instance.promotions.Find(shipped => shipped.clip.Name == content.Trim()) is { } known)
-                thumbnail.Play(known.clip, video.Text("title"), () => World.Host.Device.OpenLink(video.Text("promoted_url")));
+            var promotions = CrosspromoLocalController.Instance.promotions;
+            if (promotions.Find(shipped => shipped.clip.Name == content.Trim()) is { } known)
+                thumbnail.Play(known.clip, video.Text("title"),
+                    () => World.Host.Device.OpenLink(video.Text("promoted_url")));
             else
                 KXCrosspromoManager.Instance.Completed(false);
         }

@@ -50,7 +50,8 @@ public sealed class KXOBCrosspromoManager : KXModuleChild<KXOBCrosspromoManager,
 
     private void Play()
     {
-        var thumbnail = Thumbnail ?? (ownThumbnail = CrossPromoThumbnail.Instantiate(Object).Get<CrosspromoThumbnail>());
+        var thumbnail =
+            Thumbnail ?? (ownThumbnail = CrossPromoThumbnail.Instantiate(Object).Get<CrosspromoThumbnail>());
         thumbnail.Object.Show();
         if (_playRemoteVideos) remotePlayer.PlayVideo(thumbnail);
         else localPlayer.PlayVideo(thumbnail);

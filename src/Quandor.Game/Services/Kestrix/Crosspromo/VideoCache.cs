@@ -6,13 +6,15 @@ public sealed class VideoCache(IDataFolder data)
     private const string IndexName = "cpcache.txt";
     private const int maxNumCachedVideos = 3;
 
-    public string? Read(string url) => Array.IndexOf(ReadIndex().Urls, Escaped(url)) is >= 0 and var slot ? data.Read(FileOf(slot)) : null;
+    public string? Read(string url) =>
+        Array.IndexOf(ReadIndex().Urls, Escaped(url)) is >= 0 and var slot ? data.Read(FileOf(slot)) : null;
 
     public void Store(string url, string content)
     {
         var (next, urls) = ReadIndex();
         urls[next] = Escaped(url);
-        if (data.Write(FileOf(next), content)) data.Write(IndexName, $"{(next + 1) % maxNumCachedVideos},{string.Join(',', urls)}");
+        if (data.Write(FileOf(next), content))
+            data.Write(IndexName, $"{(next + 1) % maxNumCachedVideos},{string.Join(',', urls)}");
     }
 
     private static string FileOf(int slot) => $"cpvideo{slot}.txt";

@@ -2,7 +2,8 @@ namespace Kestrix;
 
 public static class KXDebug
 {
-    public static void Log(string message, string colourName) => World.Current.Log.Info($"<color={colourName}>{message}</color>");
+    public static void Log(string message, string colourName) =>
+        World.Current.Log.Info($"<color={colourName}>{message}</color>");
 
     public static void Log(string message, Colour colour) => Log(message, $"#{ColorUtils.FromColor(colour)}");
 

@@ -21,13 +21,16 @@ public abstract class KXIGAdAbstract<T> : KXModuleChild<T, KXIGAdsCallbacks> whe
 
     protected void AdCompleted() => Report("Ad completed", Callbacks.OnAdCompleted);
 
-    protected void AdImpressionValidated() => Report("Ad impression validated", Callbacks.OnAdImpressionValidated, "InGameAdImpression");
+    protected void AdImpressionValidated() =>
+        Report("Ad impression validated", Callbacks.OnAdImpressionValidated, "InGameAdImpression");
 
     protected void AdClicked() => Report("Ad clicked", Callbacks.OnAdClicked, "InGameAdClicked");
 
-    protected void AdLoaded(SceneObject placement) => ChangeLoadedState(placement, true, "Ad loaded", Callbacks.OnAdLoaded);
+    protected void AdLoaded(SceneObject placement) =>
+        ChangeLoadedState(placement, true, "Ad loaded", Callbacks.OnAdLoaded);
 
-    protected void AdRequestFailed(SceneObject placement) => ChangeLoadedState(placement, false, "Ad request failed", Callbacks.OnAdRequestFailed);
+    protected void AdRequestFailed(SceneObject placement) =>
+        ChangeLoadedState(placement, false, "Ad request failed", Callbacks.OnAdRequestFailed);
 
     private void Report(string text, Action? listeners, string? designEvent = null)
     {
@@ -39,7 +42,8 @@ public abstract class KXIGAdAbstract<T> : KXModuleChild<T, KXIGAdsCallbacks> whe
     private void ChangeLoadedState(SceneObject placement, bool loaded, string text, Action<SceneObject>? listeners)
     {
         Log(text);
-        if (KXIGAdsManager.Instance.AdsReady.ContainsKey(placement)) KXIGAdsManager.Instance.AdsReady[placement] = loaded;
+        if (KXIGAdsManager.Instance.AdsReady.ContainsKey(placement))
+            KXIGAdsManager.Instance.AdsReady[placement] = loaded;
         listeners?.Invoke(placement);
     }
 }

@@ -1,6 +1,8 @@
 namespace Kestrix;
 
-/// <summary>Shows the placement of the network that the remote configuration picks, and the backfill's when that one fails.</summary>
+/// <summary>
+/// Shows the placement of the network that the remote configuration picks, and the backfill's when that one fails.
+/// </summary>
 public sealed class KXIGAdPlacementWithRemoteConfig : Behaviour
 {
     public SceneObject? advertyPlacement, anzuPlacement, gadsmePlacement, googleNativePlacement;
@@ -40,7 +42,8 @@ public sealed class KXIGAdPlacementWithRemoteConfig : Behaviour
     {
         var main = KXRemoteConfig.GetIntValue(KXIGAdsManager.RC_INGAMEADS);
         _mainPlacement = _placements.ElementAtOrDefault(main - 1);
-        _backfillPlacement = _placements.ElementAtOrDefault(KXRemoteConfig.GetIntValue(KXIGAdsManager.RC_INGAMEADS_BACKFILL) - 1);
+        _backfillPlacement =
+            _placements.ElementAtOrDefault(KXRemoteConfig.GetIntValue(KXIGAdsManager.RC_INGAMEADS_BACKFILL) - 1);
         _mainPlacement?.Show();
         Manager.Log($"Remote InGameAds Config set to {main} : {_mainPlacement?.Name ?? "no ads"} displayed");
     }

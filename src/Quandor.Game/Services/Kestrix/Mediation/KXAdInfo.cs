@@ -13,7 +13,8 @@ public sealed record KXAdInfo(
     public const string DefaultPlacement = "default";
 
     [System.Diagnostics.CodeAnalysis.AllowNull]
-    public string Placement { get; init => field = string.IsNullOrEmpty(value) ? DefaultPlacement : value; } = DefaultPlacement;
+    public string Placement { get; init => field = string.IsNullOrEmpty(value) ? DefaultPlacement : value; } =
+        DefaultPlacement;
 
     public Fields ImpressionFields(string format) => new()
     {
@@ -26,6 +27,7 @@ public sealed record KXAdInfo(
     };
 
     public override string ToString() =>
-        $"[AdInfo adUnitIdentifier: {AdUnitIdentifier}, adFormat: {AdFormat}, networkName: {NetworkName}, networkPlacement: {NetworkPlacement}, "
-        + $"creativeIdentifier: {CreativeIdentifier}, placement: {Placement}, revenue: {Revenue}, revenuePrecision: {RevenuePrecision}]";
+        $"[AdInfo adUnitIdentifier: {AdUnitIdentifier}, adFormat: {AdFormat}, networkName: {NetworkName}, "
+        + $"networkPlacement: {NetworkPlacement}, creativeIdentifier: {CreativeIdentifier}, placement: {Placement}, "
+        + $"revenue: {Revenue}, revenuePrecision: {RevenuePrecision}]";
 }

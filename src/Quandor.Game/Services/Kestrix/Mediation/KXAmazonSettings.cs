@@ -2,6 +2,7 @@ namespace Kestrix;
 
 public sealed class KXAmazonSettings : KXModuleSettingsAbstract<KXAmazonSettings>
 {
-    public string androidAppID = "", androidBannerSlotId = "", androidInterSlotId = "", androidInterVideoSlotId = "", androidRewardedVideoSlotId = "";
+    public string androidAppID = "", androidBannerSlotId = "", androidInterSlotId = "", androidInterVideoSlotId = "",
+        androidRewardedVideoSlotId = "";
     public bool enableTesting, enableLogging, useGeoLocation;
 }

@@ -2,7 +2,9 @@ using Quandor.Game.Services;
 
 namespace Kestrix;
 
-/// <summary>Header bidding: holds back the first load of each format that has a slot, until its bid has been answered.</summary>
+/// <summary>
+/// Header bidding: holds back the first load of each format that has a slot, until its bid has been answered.
+/// </summary>
 public sealed class KXAmazonWithMax : KXModuleChild<KXAmazonWithMax, KXMediationCallbacks>
 {
     private static readonly Vector2 BannerSize = new(320, 50), VideoSize = new(320, 480);
@@ -47,7 +49,8 @@ public sealed class KXAmazonWithMax : KXModuleChild<KXAmazonWithMax, KXMediation
     {
         Log("Initialize Ads");
         Bid(KXAdType.Banner, Slots.androidBannerSlotId, BannerSize);
-        if (Slots.androidInterVideoSlotId.Trim() != "") Bid(KXAdType.Interstitial, Slots.androidInterVideoSlotId, VideoSize);
+        if (Slots.androidInterVideoSlotId.Trim() != "")
+            Bid(KXAdType.Interstitial, Slots.androidInterVideoSlotId, VideoSize);
         else Bid(KXAdType.Interstitial, Slots.androidInterSlotId, null);
         Bid(KXAdType.Rewarded, Slots.androidRewardedVideoSlotId, VideoSize);
     }
@@ -60,7 +63,8 @@ public sealed class KXAmazonWithMax : KXModuleChild<KXAmazonWithMax, KXMediation
         Service.RequestBid(slotId.Trim(), size, answer =>
         {
             var (failed, unitId) = (answer is ServiceError, KXApplovinMaxSettings.settings.DefaultId(type));
-            OutsideServices.Current.Ads.SetLocalExtra(unitId, failed ? "amazon_ad_error" : "amazon_ad_response", answer);
+            OutsideServices.Current.Ads.SetLocalExtra(unitId,
+                failed ? "amazon_ad_error" : "amazon_ad_response", answer);
             units.ForEach(unit => unit.ResetAdLoading());
             Log($"Ad {type} Request - {(failed ? "error" : type == KXAdType.Rewarded ? "succeded" : "succeeded")}");
         });

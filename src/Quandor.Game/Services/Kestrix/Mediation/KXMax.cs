@@ -2,7 +2,9 @@ using Quandor.Game.Services;
 
 namespace Kestrix;
 
-/// <summary>Adapts the mediation service: makes a unit for each configured id, and picks the one that serves a request.</summary>
+/// <summary>
+/// Adapts the mediation service: makes a unit for each configured id, and picks the one that serves a request.
+/// </summary>
 public sealed class KXMax : KXModuleChild<KXMax, KXMediationCallbacks>
 {
     private bool hasConsented;
@@ -30,7 +32,8 @@ public sealed class KXMax : KXModuleChild<KXMax, KXMediationCallbacks>
         Manager.Callbacks.ShowAd += ShowAd;
         Manager.Callbacks.HideAd += HideAd;
         KXMaxLoadEventSender.Initialize();
-        Service.Reported += report => Manager.AllAdUnits.Find(unit => unit.AdUnitId == report.Info.AdUnitIdentifier)?.Trigger(report);
+        Service.Reported += report =>
+            Manager.AllAdUnits.Find(unit => unit.AdUnitId == report.Info.AdUnitIdentifier)?.Trigger(report);
         Service.CrossPromoPaid += CrosspromoImpressionValidated;
     }
 
@@ -47,14 +50,16 @@ public sealed class KXMax : KXModuleChild<KXMax, KXMediationCallbacks>
         foreach (var type in Enum.GetValues<KXAdType>()) AddUnit(type, Ids.DefaultId(type));
         foreach (var unit in Ids.AdditionalUnitIds)
         {
-            if (unit is { platform: KXPlatform.Android, adType: not KXAdType.AppOpen }) AddUnit(unit.adType, unit.unitId.Trim());
+            if (unit is { platform: KXPlatform.Android, adType: not KXAdType.AppOpen })
+                AddUnit(unit.adType, unit.unitId.Trim());
         }
 
         UpdateConsent();
         Service.Initialize(Ids.maxSdkKey, InitializationComplete);
         LogConfig("ApplovinMaxSDK", new Fields { ["Version"] = Service.Version });
         foreach (var network in Service.Networks)
-            LogConfig(network.Name, new Fields { ["Adapter_Version"] = network.AdapterVersion, ["Sdk_Version"] = network.SdkVersion });
+            LogConfig(network.Name,
+                new Fields { ["Adapter_Version"] = network.AdapterVersion, ["Sdk_Version"] = network.SdkVersion });
     }
 
     private static void ShowAd(AdRequest request)

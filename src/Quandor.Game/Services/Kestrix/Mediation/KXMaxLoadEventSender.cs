@@ -2,7 +2,9 @@ using Quandor.Game.Services;
 
 namespace Kestrix;
 
-/// <summary>Reports every ad load with its waterfall: until the remote values arrive, and after that only if they ask for it.</summary>
+/// <summary>
+/// Reports every ad load with its waterfall: until the remote values arrive, and after that only if they ask for it.
+/// </summary>
 public static class KXMaxLoadEventSender
 {
     private const string RemoteKey = "SendMaxLoadingEvents";
@@ -23,10 +25,16 @@ public static class KXMaxLoadEventSender
         if (report.Waterfall is not { } waterfall) return;
         var root = report.Step == AdStep.Loaded ? "MaxLoad" : "MaxLoadError";
         var id = KXAPIHelpers.CreateUniqueId($"{report.Info}{waterfall.Name}{World.Current.Host.Clock.LocalNow:O}");
-        void SendPart(Fields fields, params string[] path) => KXFireBase.Instance.SendDesignEvent(KXAnalytics.CreateEventId([root, .. path, id]), fields);
+        void SendPart(Fields fields, params string[] path) =>
+            KXFireBase.Instance.SendDesignEvent(KXAnalytics.CreateEventId([root, .. path, id]), fields);
 
         SendPart(report.Step == AdStep.Loaded ? FieldsOf(report.Info, waterfall.DspName) : FieldsOf(report.Error));
-        SendPart(new Fields { ["name"] = waterfall.Name, ["testName"] = waterfall.TestName, ["latency"] = waterfall.Latency }, "Wf");
+        SendPart(new Fields
+        {
+            ["name"] = waterfall.Name,
+            ["testName"] = waterfall.TestName,
+            ["latency"] = waterfall.Latency,
+        }, "Wf");
         foreach (var (i, response) in waterfall.Responses.Index())
         {
             SendPart(FieldsOf(response), "Wf", $"Nw{i}");
@@ -35,7 +43,8 @@ public static class KXMaxLoadEventSender
         }
     }
 
-    private static Fields FieldsOf(ServiceError? error) => error is null ? [] : new() { ["code"] = error.Code, ["message"] = error.Message };
+    private static Fields FieldsOf(ServiceError? error) =>
+        error is null ? [] : new() { ["code"] = error.Code, ["message"] = error.Message };
 
     private static Fields FieldsOf(KXAdInfo ad, string dspName) => new()
     {

@@ -13,16 +13,20 @@ public static class KXMediation
 
     private static KXMediationManager Manager => KXMediationManager.Instance;
 
-    public static void ShowInterstitial(string? placement = null, Action<bool>? displayCallback = null, string? unitId = null) =>
+    public static void ShowInterstitial(string? placement = null, Action<bool>? displayCallback = null,
+        string? unitId = null) =>
         Callbacks.ShowAd?.Invoke(new(KXAdType.Interstitial, placement, displayCallback, unitId));
 
-    public static void ShowRewarded(Action<bool>? rewardedCallback = null, string? placement = null, string? unitId = null) =>
+    public static void ShowRewarded(Action<bool>? rewardedCallback = null, string? placement = null,
+        string? unitId = null) =>
         Callbacks.ShowAd?.Invoke(new(KXAdType.Rewarded, placement, rewardedCallback, unitId));
 
-    public static void ShowAppOpen(string? placement = null, Action<bool>? displayCallback = null, string? unitId = null) =>
+    public static void ShowAppOpen(string? placement = null, Action<bool>? displayCallback = null,
+        string? unitId = null) =>
         Callbacks.ShowAd?.Invoke(new(KXAdType.AppOpen, placement, displayCallback, unitId));
 
-    public static void ShowMrec(string? placement = null, Action<bool>? displayCallback = null, string? unitId = null) =>
+    public static void ShowMrec(string? placement = null, Action<bool>? displayCallback = null,
+        string? unitId = null) =>
         Callbacks.ShowAd?.Invoke(new(KXAdType.MREC, placement, displayCallback, unitId));
 
     public static void ShowBanner(string? placement = null, string? unitId = null) =>

@@ -7,8 +7,10 @@ public sealed class KXMediationCallbacks : KXModuleCallbacks
     public Action<KXAdType>? HideAd;
 
     public Action<KXAdInfo>? OnBannerAdLoaded, OnBannerAdClicked;
-    public Action<KXAdInfo>? OnInterstitialAdLoaded, OnInterstitialAdDisplayed, OnInterstitialClosed, OnInterstitialAdClicked;
-    public Action<KXAdInfo>? OnRewardedAdLoaded, OnRewardedAdDisplayed, OnRewardedAdClosed, OnRewardedAdClicked, OnRewardedAdRewardReceived;
+    public Action<KXAdInfo>? OnInterstitialAdLoaded, OnInterstitialAdDisplayed, OnInterstitialClosed,
+        OnInterstitialAdClicked;
+    public Action<KXAdInfo>? OnRewardedAdLoaded, OnRewardedAdDisplayed, OnRewardedAdClosed, OnRewardedAdClicked,
+        OnRewardedAdRewardReceived;
     public Action<KXAdInfo>? OnAppOpenAdLoaded, OnAppOpenDisplayed, OnAppOpenAdDismissed, OnAppOpenAdClicked;
     public Action<KXAdInfo>? OnMrecAdLoaded, OnMrecAdDisplayed, OnMrecAdClosed, OnMrecAdClicked;
     public Action<KXAdInfo>? OnInterstitialAdFailedToDisplay, OnRewardedAdFailedToDisplay, OnAppOpenAdFailedToDisplay;
@@ -16,16 +18,20 @@ public sealed class KXMediationCallbacks : KXModuleCallbacks
     public Action<string, KXAdInfo>? OnBannerAdImpression, OnInterstitialAdImpression, OnRewardedAdImpression;
     public Action<string, KXAdInfo>? OnAppOpenAdImpression, OnMrecAdImpression, OnCrosspromoAdImpression;
 
-    public Action? OnBannerAdFailedToLoad, OnInterstitialAdFailedToLoad, OnRewardedAdFailedToLoad, OnAppOpenAdFailedToLoad, OnMrecAdFailedToLoad;
+    public Action? OnBannerAdFailedToLoad, OnInterstitialAdFailedToLoad, OnRewardedAdFailedToLoad,
+        OnAppOpenAdFailedToLoad, OnMrecAdFailedToLoad;
 
     internal void Raise(KXAdType type, AdStep step, KXAdInfo info)
     {
         var (loaded, displayed, closed, clicked, failedToDisplay) = type switch
         {
             KXAdType.Interstitial =>
-                (OnInterstitialAdLoaded, OnInterstitialAdDisplayed, OnInterstitialClosed, OnInterstitialAdClicked, OnInterstitialAdFailedToDisplay),
-            KXAdType.Rewarded => (OnRewardedAdLoaded, OnRewardedAdDisplayed, OnRewardedAdClosed, OnRewardedAdClicked, OnRewardedAdFailedToDisplay),
-            KXAdType.AppOpen => (OnAppOpenAdLoaded, OnAppOpenDisplayed, OnAppOpenAdDismissed, OnAppOpenAdClicked, OnAppOpenAdFailedToDisplay),
+                (OnInterstitialAdLoaded, OnInterstitialAdDisplayed, OnInterstitialClosed, OnInterstitialAdClicked,
+                    OnInterstitialAdFailedToDisplay),
+            KXAdType.Rewarded => (OnRewardedAdLoaded, OnRewardedAdDisplayed, OnRewardedAdClosed, OnRewardedAdClicked,
+                OnRewardedAdFailedToDisplay),
+            KXAdType.AppOpen => (OnAppOpenAdLoaded, OnAppOpenDisplayed, OnAppOpenAdDismissed, OnAppOpenAdClicked,
+                OnAppOpenAdFailedToDisplay),
             KXAdType.MREC => (OnMrecAdLoaded, OnMrecAdDisplayed, OnMrecAdClosed, OnMrecAdClicked, null),
             _ => (OnBannerAdLoaded, null, null, OnBannerAdClicked, null),
         };

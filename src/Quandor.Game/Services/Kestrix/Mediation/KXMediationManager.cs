@@ -20,7 +20,8 @@ public sealed class KXMediationManager : KXModuleParent<KXMediationManager, KXMe
     /// <summary>Asks every condition, because one of them counts how often it is asked.</summary>
     public bool MatchAppOpenCondition() => AppOpenConditions.Aggregate(true, (all, condition) => condition() && all);
 
-    protected override void InitializeCallbacks() => Callbacks.OnInterstitialAdDisplayed += _ => TimeSinceLastInterstitial = 0;
+    protected override void InitializeCallbacks() =>
+        Callbacks.OnInterstitialAdDisplayed += _ => TimeSinceLastInterstitial = 0;
 
     protected override void OnStart()
     {

@@ -1,6 +1,8 @@
 namespace Kestrix;
 
-/// <summary>A module that is done when each of its children has reported. Unless it says otherwise, it starts after consent.</summary>
+/// <summary>
+/// A module that is done when each of its children has reported. Unless it says otherwise, it starts after consent.
+/// </summary>
 public abstract class KXModuleParent<T, N> : KXModuleTemplate<T, N>, IKXModuleParent
     where T : KXModuleParent<T, N>
     where N : KXModuleCallbacks, new()
@@ -62,6 +64,7 @@ public abstract class KXModuleParent<T, N> : KXModuleTemplate<T, N>, IKXModulePa
     private void EndOfInitializationStatus(bool success)
     {
         if (success) return;
-        foreach (var child in _childModules.Where(child => !child.IsInitialized())) LogError($"{child.ModuleName} module initialization failed !");
+        foreach (var child in _childModules.Where(child => !child.IsInitialized()))
+            LogError($"{child.ModuleName} module initialization failed !");
     }
 }

@@ -2,7 +2,9 @@ using Quandor.Game.Services;
 
 namespace Kestrix;
 
-/// <summary>Settings shipped under resources/Kestrix by their class's name, with the player's settings.json laid over them.</summary>
+/// <summary>
+/// Settings shipped under resources/Kestrix by their class's name, with the player's settings.json laid over them.
+/// </summary>
 public abstract class KXModuleSettingsAbstract<T> : IKXModuleSettings where T : KXModuleSettingsAbstract<T>, new()
 {
     public string version = "";
@@ -15,6 +17,7 @@ public abstract class KXModuleSettingsAbstract<T> : IKXModuleSettings where T : 
 
     private sealed class Slot
     {
-        public readonly T _instance = LocalSettings.Current.Override(typeof(T).Name, World.Current.LoadData<T>(new T().ResourcePath));
+        public readonly T _instance =
+            LocalSettings.Current.Override(typeof(T).Name, World.Current.LoadData<T>(new T().ResourcePath));
     }
 }

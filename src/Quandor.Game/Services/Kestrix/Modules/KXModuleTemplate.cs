@@ -1,11 +1,14 @@
 namespace Kestrix;
 
-/// <summary>A module: it can be switched off remotely, initialises once against a time-out, and reports how that went.</summary>
+/// <summary>
+/// A module: it can be switched off remotely, initialises once against a time-out, and reports how that went.
+/// </summary>
 public abstract class KXModuleTemplate<T, N> : KXSingleton<T>, IKXModule
     where T : KXModuleTemplate<T, N>
     where N : KXModuleCallbacks, new()
 {
-    private const string EVENT_INITIALISATION_START = "InitialisationStart", EVENT_INITIALISATION_COMPLETE = "InitialisationComplete";
+    private const string EVENT_INITIALISATION_START = "InitialisationStart",
+        EVENT_INITIALISATION_COMPLETE = "InitialisationComplete";
     private const float WatchStep = 0.2f;
 
     private bool _isInitialized;
@@ -52,7 +55,8 @@ public abstract class KXModuleTemplate<T, N> : KXSingleton<T>, IKXModule
         if (MaxInitTime is { } limit) watcher = Run(Watch(() => _isInitialized, limit));
         InitializeModule();
         Callbacks.Initialization?.Invoke();
-        KXAnalytics.NewDesignEvent(KXAnalytics.CreateEventId(EVENT_INITIALISATION_START, ModuleName), new Fields { ["version"] = ModuleVersion });
+        KXAnalytics.NewDesignEvent(KXAnalytics.CreateEventId(EVENT_INITIALISATION_START, ModuleName),
+            new Fields { ["version"] = ModuleVersion });
     }
 
     /// <summary>A module that has failed may still succeed later.</summary>
@@ -71,7 +75,8 @@ public abstract class KXModuleTemplate<T, N> : KXSingleton<T>, IKXModule
         _isInitialized = success;
         Callbacks.OnInitialized?.Invoke(success);
 
-        var id = KXAPIHelpers.CreateUniqueId($"{World.Host.Clock.LocalNow}{ModuleName}{ModuleVersion}{success}{TimeForInitialization}");
+        var id = KXAPIHelpers.CreateUniqueId(
+            $"{World.Host.Clock.LocalNow}{ModuleName}{ModuleVersion}{success}{TimeForInitialization}");
         KXAnalytics.NewDesignEvent(
             KXAnalytics.CreateEventId(EVENT_INITIALISATION_COMPLETE, ModuleName, id),
             new Fields { ["version"] = ModuleVersion, ["success"] = success, ["initTime"] = TimeForInitialization });
@@ -88,7 +93,8 @@ public abstract class KXModuleTemplate<T, N> : KXSingleton<T>, IKXModule
 
     public new void Log(string message)
     {
-        if (Colours.logEnabled && !message.Contains(EVENT_INITIALISATION_START) && !message.Contains(EVENT_INITIALISATION_COMPLETE))
+        if (Colours.logEnabled && !message.Contains(EVENT_INITIALISATION_START)
+            && !message.Contains(EVENT_INITIALISATION_COMPLETE))
             KXDebug.Log(Signed(message), LogColor);
     }
 

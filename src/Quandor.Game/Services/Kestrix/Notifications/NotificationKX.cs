@@ -1,3 +1,4 @@
 namespace Kestrix;
 
-public sealed record NotificationKX(int id, string title, string body, int hours, int minutes, int seconds, string category);
+public sealed record NotificationKX(int id, string title, string body, int hours, int minutes, int seconds,
+    string category);

@@ -44,19 +44,23 @@ public sealed class KXNoInternetPopup : Behaviour
     {
         if (!_noInternetPopupActivated) return;
         _timeCounter += GameTime.PhysicsSeconds;
-        if (_timeCounter <= (HasInternetConnection ? _checkInternetDelayWhenConnected : _checkInternetDelayWhenNotConnected)) return;
+        var delay = HasInternetConnection ? _checkInternetDelayWhenConnected : _checkInternetDelayWhenNotConnected;
+        if (_timeCounter <= delay) return;
         KXMain.Instance.Log($"Checking internet connection after {_timeCounter} secs...");
         _timeCounter = 0;
         CheckConnection();
     }
 
     // An unreadable interval is -1, which would otherwise probe at every step.
-    private static double Interval(string key, double fallback) => KXRemoteConfig.GetDoubleValue(key) is > 0 and var seconds ? seconds : fallback;
+    private static double Interval(string key, double fallback) =>
+        KXRemoteConfig.GetDoubleValue(key) is > 0 and var seconds ? seconds : fallback;
 
     private void UpdateRemoteConfigValues()
     {
-        _checkInternetDelayWhenConnected = Interval(RC_CHECK_INTERNET_DELAY_WHEN_CONNECTED, _checkInternetDelayWhenConnected);
-        _checkInternetDelayWhenNotConnected = Interval(RC_CHECK_INTERNET_DELAY_WHEN_NOT_CONNECTED, _checkInternetDelayWhenNotConnected);
+        _checkInternetDelayWhenConnected =
+            Interval(RC_CHECK_INTERNET_DELAY_WHEN_CONNECTED, _checkInternetDelayWhenConnected);
+        _checkInternetDelayWhenNotConnected =
+            Interval(RC_CHECK_INTERNET_DELAY_WHEN_NOT_CONNECTED, _checkInternetDelayWhenNotConnected);
         _noInternetPopupActivated = KXRemoteConfig.GetBooleanValue(RC_NO_INTERNET_POPUP_ACTIVATED);
         CheckConnection();
     }
@@ -66,7 +70,8 @@ public sealed class KXNoInternetPopup : Behaviour
         HasInternetConnection = connected;
         KXMain.Instance.Log(connected ? "...Internet connection OK !" : "...No internet connection !");
         if (!_noInternetPopupActivated || popUp.IsShown != connected) return;
-        KXAnalytics.NewDesignEvent(connected ? $"NoInternetPopupDisabledManually: {_buttonClicked}" : "NoInternetPopupDisplayed");
+        KXAnalytics.NewDesignEvent(connected
+            ? $"NoInternetPopupDisabledManually: {_buttonClicked}" : "NoInternetPopupDisplayed");
         _buttonClicked = false;
         popUp.SetActive(!connected);
     }

@@ -3,7 +3,8 @@ namespace Kestrix;
 /// <summary>Asks for an update, after consent, when the remote configuration names a newer version.</summary>
 public sealed class KXUpdatePopup : Behaviour
 {
-    private const string RC_UPDATE_POPUP_ACTIVATED = "KXVersionToBeUpdated", RC_UPDATE_POPUP_CLOSABLE = "KXUpdatePopupClosable";
+    private const string RC_UPDATE_POPUP_ACTIVATED = "KXVersionToBeUpdated",
+        RC_UPDATE_POPUP_CLOSABLE = "KXUpdatePopupClosable";
 
     public required SceneObject popUp;
     public required Button UpdateAppButton, CloseButton;
@@ -11,7 +12,8 @@ public sealed class KXUpdatePopup : Behaviour
     private static bool IsClosable => KXRemoteConfig.GetBooleanValue(RC_UPDATE_POPUP_CLOSABLE);
 
     public bool IsAppUpToDate() => CompareVersionResult.SecondIsGreater !=
-        VersionUtils.CompareVersions(World.Host.Device.AppVersion, KXRemoteConfig.GetStringValue(RC_UPDATE_POPUP_ACTIVATED) ?? "");
+        VersionUtils.CompareVersions(World.Host.Device.AppVersion,
+            KXRemoteConfig.GetStringValue(RC_UPDATE_POPUP_ACTIVATED) ?? "");
 
     public void ActivatePopup()
     {

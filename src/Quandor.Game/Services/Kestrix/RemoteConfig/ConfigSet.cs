@@ -2,12 +2,17 @@ using System.Text.Json.Nodes;
 
 namespace Kestrix;
 
-/// <summary>Some configurations and at most one A/B test: what the publisher answers, and what is cached of it.</summary>
+/// <summary>
+/// Some configurations and at most one A/B test: what the publisher answers, and what is cached of it.
+/// </summary>
 public sealed record ConfigSet(IReadOnlyList<JsonObject> Configs, JsonObject? Test)
 {
     public static ConfigSet Empty { get; } = new([], null);
 
-    /// <summary>Every key and value in the order of applying: an earlier configuration beats a later one, and the test beats all.</summary>
+    /// <summary>
+    /// Every key and value in the order of applying: an earlier configuration beats a later one, and the test beats
+    /// all.
+    /// </summary>
     public IEnumerable<KeyValuePair<string, JsonNode?>> Values =>
         Configs.Reverse().Append(Test).OfType<JsonObject>().SelectMany(ValuesOf);
 
@@ -20,7 +25,9 @@ public sealed record ConfigSet(IReadOnlyList<JsonObject> Configs, JsonObject? Te
             JsonObject members => members.Select(member => member.Value),
             _ => null,
         })?.OfType<JsonObject>().ToList();
-        return nodes is null ? null : new(nodes.FindAll(node => node.Text("type") == "CONFIG"), nodes.FindLast(node => node.Text("type") == "ABTEST"));
+        return nodes is null
+            ? null : new(nodes.FindAll(node => node.Text("type") == "CONFIG"),
+                nodes.FindLast(node => node.Text("type") == "ABTEST"));
     }
 
     public string ToJson()
@@ -31,5 +38,6 @@ public sealed record ConfigSet(IReadOnlyList<JsonObject> Configs, JsonObject? Te
     }
 
     private static IEnumerable<KeyValuePair<string, JsonNode?>> ValuesOf(JsonObject node) =>
-        node["params"] is JsonObject values ? values : new KeyValuePair<string, JsonNode?>[] { new(node.Text("param_name"), node["param_value"]) };
+        node["params"] is JsonObject values
+            ? values : new KeyValuePair<string, JsonNode?>[] { new(node.Text("param_name"), node["param_value"]) };
 }

@@ -25,5 +25,6 @@ public sealed class KXABTest(JsonObject node)
 
     public bool IsValidAt(DateTime now) =>
         !IsCancelled && StartTs != ""
-        && (now - DateUtils.ConvertInvariant(StartTs)).TotalDays < (int.TryParse(MaturationTime, out var days) ? days : DEFAULT_MATURATION_TIME);
+        && (now - DateUtils.ConvertInvariant(StartTs)).TotalDays
+            < (int.TryParse(MaturationTime, out var days) ? days : DEFAULT_MATURATION_TIME);
 }

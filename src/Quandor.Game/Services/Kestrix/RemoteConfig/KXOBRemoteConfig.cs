@@ -4,7 +4,9 @@ using Quandor.Game.Services;
 
 namespace Kestrix;
 
-/// <summary>Fetches the publisher's configurations once a run, and keeps a new player in one A/B test until it has matured.</summary>
+/// <summary>
+/// Fetches the publisher's configurations once a run, and keeps a new player in one A/B test until it has matured.
+/// </summary>
 public sealed class KXOBRemoteConfig : KXModuleChild<KXOBRemoteConfig, KXModuleCallbacks>
 {
     private readonly CacheFile<JsonObject> cache = new("remoteConfig");
@@ -31,10 +33,11 @@ public sealed class KXOBRemoteConfig : KXModuleChild<KXOBRemoteConfig, KXModuleC
             return;
         }
 
-        var requestInfo = $"GET {url} as {World.Host.Device.Model}, device {deviceId}, build {World.Host.Device.AppVersion}";
+        var requestInfo =
+            $"GET {url} as {World.Host.Device.Model}, device {deviceId}, build {World.Host.Device.AppVersion}";
         Log(requestInfo);
         World.Log.Info(requestInfo);
-        this.Fetch(KXAPIHelpers.Signed(url, deviceId), Receive);
+        this.Fetch(KXAPIHelpers.SignedRequest(url, deviceId), Receive);
     }
 
     private string DeviceId()
@@ -81,14 +84,16 @@ public sealed class KXOBRemoteConfig : KXModuleChild<KXOBRemoteConfig, KXModuleC
 
         Log($"Attribution changed with new A/B Test : {offered.Text("name")}");
         offered["startTs"] = World.Host.Clock.LocalNow.ToString(CultureInfo.InvariantCulture);
-        KXAnalytics.NewDesignEvent(KXAnalytics.CreateEventId("RemoteConfigCohort", offered.Text("id"), offered.Text("name")));
+        KXAnalytics.NewDesignEvent(KXAnalytics.CreateEventId("RemoteConfigCohort", offered.Text("id"),
+            offered.Text("name")));
         return offered;
     }
 
     private JsonObject? Keep(JsonObject? joined, JsonObject? offered)
     {
         if (joined is null || !new KXABTest(joined).IsValidAt(World.Host.Clock.LocalNow)) return null;
-        return offered is not null && offered.Text("name") == joined.Text("name") && new KXABTest(offered).IsCancelled ? null : joined;
+        return offered is not null && offered.Text("name") == joined.Text("name") && new KXABTest(offered).IsCancelled
+            ? null : joined;
     }
 
     private void Apply(ConfigSet set)

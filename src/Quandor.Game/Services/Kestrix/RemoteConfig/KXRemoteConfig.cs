@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Kestrix;
 
-/// <summary>The publisher's table of values. A value that is missing or does not convert reads as -1, false or null.</summary>
+/// <summary>
+/// The publisher's table of values. A value that is missing or does not convert reads as -1, false or null.
+/// </summary>
 public static class KXRemoteConfig
 {
     public static KXModuleCallbacks Callbacks => Manager.Callbacks;
@@ -19,7 +21,8 @@ public static class KXRemoteConfig
 
     public static void AddDefaultValue(string key, object value)
     {
-        if (!Manager.ValuesDictionary.TryAdd(key, value)) Manager.LogWarning("Default value already added to the dictionary.");
+        if (!Manager.ValuesDictionary.TryAdd(key, value))
+            Manager.LogWarning("Default value already added to the dictionary.");
     }
 
     public static void OverrideDefaultValue(string key, object value)
@@ -46,7 +49,8 @@ public static class KXRemoteConfig
     {
         var text = GetStringValue(key)?.Replace(" ", "") ?? "";
         if (!text.Contains('.')) text = text.Replace(',', '.');
-        return double.TryParse(text, CultureInfo.InvariantCulture, out var number) && double.IsFinite(number) ? number : Unreadable(key, -1);
+        return double.TryParse(text, CultureInfo.InvariantCulture, out var number) && double.IsFinite(number)
+            ? number : Unreadable(key, -1);
     }
 
     public static float GetFloat(string key) => (float)GetDoubleValue(key);

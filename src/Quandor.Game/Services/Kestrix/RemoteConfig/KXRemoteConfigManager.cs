@@ -10,10 +10,13 @@ public sealed class KXRemoteConfigManager : KXModuleParent<KXRemoteConfigManager
     protected override string RemoteConfigKey => "KXRemoteConfig";
     protected override Colour LogColor => Colours.RemoteConfig;
 
-    /// <summary>A custom default replaces a module's own, which is how a build ships with a module switched off.</summary>
+    /// <summary>
+    /// A custom default replaces a module's own, which is how a build ships with a module switched off.
+    /// </summary>
     public void InitializeDefaultValues()
     {
-        foreach (var entry in KXRemoteConfigSettings.settings.CustomDefaultValues) ValuesDictionary[entry.name] = entry.value;
+        foreach (var entry in KXRemoteConfigSettings.settings.CustomDefaultValues)
+            ValuesDictionary[entry.name] = entry.value;
     }
 
     protected override void InitializeCallbacks()

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Kestrix;
 
-/// <summary>The root of the module tree. It starts first, and remembers the days on which the game was opened.</summary>
+/// <summary>
+/// The root of the module tree. It starts first, and remembers the days on which the game was opened.
+/// </summary>
 public sealed class KXMain : KXModuleParent<KXMain, KXModuleCallbacks>
 {
     private const string PP_DATE_FIRST_CO = "dateFirstCo", PP_DATE_LAST_CO = "dateLastCo";

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Kestrix;
 
-/// <summary>A value kept as a JSON file in the data folder. A name that would lead out of the folder is refused.</summary>
+/// <summary>
+/// A value kept as a JSON file in the data folder. A name that would lead out of the folder is refused.
+/// </summary>
 public sealed class CacheFile<T>(string fileName, T? data = null) where T : class
 {
     public const string Empty = """{"":{}}""";

@@ -26,7 +26,8 @@ public static class JsonNodeHelpers
             _ => null,
         };
 
-        JsonNode? Among(IEnumerable<JsonNode?> children) => children.Select(child => FindNode(child, key)).OfType<JsonNode>().FirstOrDefault();
+        JsonNode? Among(IEnumerable<JsonNode?> children) =>
+            children.Select(child => FindNode(child, key)).OfType<JsonNode>().FirstOrDefault();
     }
 
     public static void AddObjectToJsonArray(JsonArray? array, object? value)
@@ -39,7 +40,8 @@ public static class JsonNodeHelpers
         if (NodeOf(value) is { } node) members?[key] = node;
     }
 
-    public static JsonNode CreateJsonRange(Range range) => new JsonObject { ["range"] = new JsonArray(range.Start.Value, range.End.Value) };
+    public static JsonNode CreateJsonRange(Range range) =>
+        new JsonObject { ["range"] = new JsonArray(range.Start.Value, range.End.Value) };
 
     private static JsonNode? NodeOf(object? value) => value switch
     {

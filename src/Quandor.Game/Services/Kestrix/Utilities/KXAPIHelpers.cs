@@ -9,15 +9,19 @@ public static class KXAPIHelpers
     private static KXMainSettings Settings => KXMainSettings.settings;
 
     public static string CreateToken(string message) =>
-        Convert.ToBase64String(HMACSHA256.HashData(Encoding.ASCII.GetBytes(Settings.SigningKey), Encoding.ASCII.GetBytes(message)))[..^1];
+        Convert.ToBase64String(HMACSHA256.HashData(Encoding.ASCII.GetBytes(Settings.SigningKey),
+            Encoding.ASCII.GetBytes(message)))[..^1];
 
     public static string GetBitString() =>
-        Settings.ApiKey != "" ? Settings.ApiKey : Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(Settings.SigningKey)));
+        Settings.ApiKey != ""
+            ? Settings.ApiKey : Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(Settings.SigningKey)));
 
     public static string CreateUniqueId(params string[] strings) =>
         CreateToken(string.Concat(strings)).Replace("+", "").Replace("/", "")[..10];
 
-    /// <summary>The address of one of the service's resources for this app; null while no host, or no key to sign with, is set.</summary>
+    /// <summary>
+    /// The address of one of the service's resources for this app; null while no host, or no key to sign with, is set.
+    /// </summary>
     public static string? UrlOf(string path, string query = "")
     {
         if (Settings.ApiHost == "") return null;
@@ -25,7 +29,9 @@ public static class KXAPIHelpers
         {
             // A request signed with an empty key would be refused, or worse, taken.
             var warning = World.Current.Shared<KeyWarning>();
-            if (!warning.IsGiven) World.Current.Log.Warning("KXMainSettings has an ApiHost but no SigningKey, so nothing is asked of it.");
+            if (!warning.IsGiven)
+                World.Current.Log.Warning("KXMainSettings has an ApiHost but no SigningKey," +
+                    " so nothing is asked of it.");
             warning.IsGiven = true;
             return null;
         }
@@ -33,7 +39,7 @@ public static class KXAPIHelpers
     }
 
     /// <summary>The headers belong to this request alone, so no other host ever sees them.</summary>
-    public static WebRequest Signed(string url, string? deviceId = null)
+    public static WebRequest SignedRequest(string url, string? deviceId = null)
     {
         var device = World.Current.Host.Device;
         var headers = new Dictionary<string, string>

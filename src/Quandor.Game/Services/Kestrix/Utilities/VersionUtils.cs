@@ -10,7 +10,8 @@ public static class VersionUtils
         {
             if (!int.TryParse(left, out var a) || !int.TryParse(right, out var b))
             {
-                KXMain.Instance.LogWarning($"Error while comparing versions: '{left}' and '{right}' are not both numbers");
+                KXMain.Instance.LogWarning($"Error while comparing versions: '{left}' and '{right}'" +
+                    $" are not both numbers");
                 break;
             }
 

@@ -13,7 +13,8 @@ public sealed class ChoiceSquareButton : LevelBehaviour
     public void SetImage(Picture newImage)
     {
         var room = Math.Max(_image.Object.Size.X, _image.Object.Size.Y);
-        (_image.Art, _image.Object.Size) = (newImage, newImage.Size * room / Math.Max(newImage.Size.X, newImage.Size.Y));
+        (_image.Art, _image.Object.Size) =
+            (newImage, newImage.Size * room / Math.Max(newImage.Size.X, newImage.Size.Y));
     }
 
     public Routine BlinkGodFX()

@@ -15,7 +15,7 @@ public sealed class EvidenceBubble : EvidenceNotice
     {
         if (!trueButton)
         {
-            Level.False();
+            SceneActionLevel.False();
             return;
         }
 

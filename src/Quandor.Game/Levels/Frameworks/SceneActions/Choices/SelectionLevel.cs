@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels.SceneActions;
 
-/// <summary>An intro, then two to four square buttons, each of which plays an outcome of its own. No pick is wrong.</summary>
+/// <summary>
+/// An intro, then two to four square buttons, each of which plays an outcome of its own. No pick is wrong.
+/// </summary>
 public sealed class SelectionLevel : SceneActionLevel
 {
     private const float RowY = -365;
@@ -12,7 +14,9 @@ public sealed class SelectionLevel : SceneActionLevel
     private readonly List<SceneObject> _buttonList = [];
     private float[] _buttonPositions = [];
 
-    /// <summary>Makes the next button of the row. A pick closes the intro and then calls <paramref name="picked"/>.</summary>
+    /// <summary>
+    /// Makes the next button of the row. A pick closes the intro and then calls <paramref name="picked"/>.
+    /// </summary>
     public SceneObject AddChoice(Picture image, Action picked)
     {
         var button = Get<AssetTable>().CreateSelectionButton(image);

@@ -3,5 +3,5 @@ namespace Quandor.Game.Levels.SceneActions;
 /// <summary>The usual vibration and click, for a button to call.</summary>
 public sealed class ButtonFeedback : LevelBehaviour
 {
-    public void Feedback() => TapFeedback();
+    public static void Feedback() => TapFeedback();
 }

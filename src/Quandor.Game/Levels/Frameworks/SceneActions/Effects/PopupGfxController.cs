@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels.SceneActions;
 
-/// <summary>Brings a pop-up in over a <see cref="BlackScreen"/>, above the rest of the level, and takes it out again.</summary>
+/// <summary>
+/// Brings a pop-up in over a <see cref="BlackScreen"/>, above the rest of the level, and takes it out again.
+/// </summary>
 public sealed class PopupGfxController : LevelBehaviour
 {
     private const int AboveTheLevel = 5;
@@ -16,12 +18,14 @@ public sealed class PopupGfxController : LevelBehaviour
 
     public void HidePopup() => Move(_blackScreen.FadeOut(), 0, "Kaybol");
 
-    public void GiveFeedback() => TapFeedback();
+    public static void GiveFeedback() => TapFeedback();
 
     protected override void OnBuilt()
     {
-        _blackScreen = Object.GetInChildren<BlackScreen>(hiddenToo: true) ?? throw new InvalidOperationException("it has no BlackScreen");
-        _animator = Object.GetInChildren<Animator>(hiddenToo: true) ?? throw new InvalidOperationException("it has nothing that moves");
+        _blackScreen = Object.GetInChildren<BlackScreen>(hiddenToo: true)
+            ?? throw new InvalidOperationException("it has no BlackScreen");
+        _animator = Object.GetInChildren<Animator>(hiddenToo: true)
+            ?? throw new InvalidOperationException("it has nothing that moves");
         _blackScreen.Setup();
         Hide(Object);
     }

@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels.SceneActions;
 
-/// <summary>Waits until it has been held for long enough, over any number of presses. Its animators run only while it is held.</summary>
+/// <summary>
+/// Waits until it has been held for long enough, over any number of presses. Its animators run only while it is held.
+/// </summary>
 public sealed class ClockAction : InputAction, IPressHandler
 {
     public required float clockTime;

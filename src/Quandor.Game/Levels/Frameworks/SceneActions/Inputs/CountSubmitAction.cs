@@ -19,18 +19,19 @@ public sealed class CountSubmitAction : InputAction
         IsDone = _count == targetCount;
         if (IsDone)
         {
-            _level.ButtonFeedBack();
+            SceneActionLevel.ButtonFeedBack();
             Show(godVfx);
         }
         else
         {
-            _level.False();
+            SceneActionLevel.False();
         }
     }
 
     protected override void OnBuilt()
     {
-        if (targetCount < 1 || targetCount > maxCount) throw new InvalidOperationException($"{targetCount} cannot be counted to");
+        if (targetCount < 1 || targetCount > maxCount)
+            throw new InvalidOperationException($"{targetCount} cannot be counted to");
         _level = SceneActionLevel.Of<SceneActionLevel>(this);
         Hide(godVfx);
         SetCount(1);

@@ -5,7 +5,8 @@ public sealed class DoubleTouchAction : LevelBehaviour, ISceneAction
 {
     private bool _touched1, _touched2;
 
-    public Routine ActivateAction() => Until(() => (_touched1 && _touched2) || (Input.WentDown(Key.Space) && !uiManager.somePanelOpen));
+    public Routine ActivateAction() =>
+        Until(() => (_touched1 && _touched2) || (Input.WentDown(Key.Space) && !uiManager.somePanelOpen));
 
     public void TouchDown(int index) => Touch(index) = true;
 

@@ -21,12 +21,12 @@ public sealed class HorizontalDragAction : DragImproved, ISceneAction
 
     protected override void OnBuilt() => _localMin = Object.LocalPosition.X;
 
-    protected override void Begin(PointerEvent pointer) => _previousMouseXPos = pointer.Position.X;
+    protected override void Begin(PointerEvent touch) => _previousMouseXPos = touch.Position.X;
 
-    protected override void Follow(PointerEvent pointer)
+    protected override void Follow(PointerEvent touch)
     {
-        X += (pointer.Position.X - _previousMouseXPos) * movementMultiplier;
-        _previousMouseXPos = pointer.Position.X;
+        X += (touch.Position.X - _previousMouseXPos) * movementMultiplier;
+        _previousMouseXPos = touch.Position.X;
     }
 
     protected override void Drop()

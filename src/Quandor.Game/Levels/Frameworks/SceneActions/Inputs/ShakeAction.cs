@@ -9,7 +9,8 @@ public sealed class ShakeAction : LevelBehaviour, ISceneAction
     private float timeSinceLastShake;
 
     private bool IsShaken => Input.IsHeld(Key.Space)
-        || (Time.UnscaledNow >= timeSinceLastShake + MinShakeInterval && Input.Acceleration.Length() >= ShakeDetectionThreshold);
+        || (Time.UnscaledNow >= timeSinceLastShake + MinShakeInterval
+            && Input.Acceleration.Length() >= ShakeDetectionThreshold);
 
     public Routine ActivateAction()
     {

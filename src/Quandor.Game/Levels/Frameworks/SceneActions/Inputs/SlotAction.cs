@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels.SceneActions;
 
-/// <summary>Waits for a dragged thing to be dropped within the circle of its collider, and lets it stay there.</summary>
+/// <summary>
+/// Waits for a dragged thing to be dropped within the circle of its collider, and lets it stay there.
+/// </summary>
 public sealed class SlotAction : InputAction
 {
     public required DragImproved surukleScript;
@@ -8,7 +10,8 @@ public sealed class SlotAction : InputAction
 
     private float _distance;
 
-    protected override void OnBuilt() => _distance = Get<Collider>().Radius ?? throw new InvalidOperationException("a slot must be a circle");
+    protected override void OnBuilt() =>
+        _distance = Get<Collider>().Radius ?? throw new InvalidOperationException("a slot must be a circle");
 
     protected override void OnStart() => surukleScript.PreEndDrag.Add(CheckPosition);
 

@@ -10,7 +10,8 @@ public sealed class SpreadAction : Behaviour, ISceneAction
 
     private float _currentSpread;
 
-    public void Spread(float distance) => valueChange.Raise(_currentSpread = Math.Clamp(_currentSpread + distance * _spreadMultiplier, 0, Widest));
+    public void Spread(float distance) =>
+        valueChange.Raise(_currentSpread = Math.Clamp(_currentSpread + distance * _spreadMultiplier, 0, Widest));
 
     public Routine ActivateAction()
     {

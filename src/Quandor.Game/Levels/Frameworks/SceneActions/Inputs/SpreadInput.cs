@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels.SceneActions;
 
-/// <summary>Feeds the <see cref="SpreadAction"/> beside it from two fingers, or from the wheel that stands for them.</summary>
+/// <summary>
+/// Feeds the <see cref="SpreadAction"/> beside it from two fingers, or from the wheel that stands for them.
+/// </summary>
 public sealed class SpreadInput : LevelBehaviour
 {
     public List<ToggleGodVfx> GodVfxes = [];
@@ -14,7 +16,8 @@ public sealed class SpreadInput : LevelBehaviour
 
     protected override void OnFrame()
     {
-        float? distance = Input.Touches is [var one, var other] && !uiManager.somePanelOpen ? Vector2.Distance(one, other) : null;
+        float? distance =
+            Input.Touches is [var one, var other] && !uiManager.somePanelOpen ? Vector2.Distance(one, other) : null;
         var spread = Input.SecondTouchBegan ? null : distance - _lastDistance;
         if (spread is { } by) _spreadAction.Spread(by);
         ToggleEffects(spread is not null);

@@ -10,6 +10,7 @@ public sealed class CustomAnimationAction : InstantAction
 
     protected override void OnBuilt()
     {
-        if (!animator.On.ContainsKey(triggerName)) throw new InvalidOperationException($"'{animator.Object.Name}' has no trigger '{triggerName}'");
+        if (!animator.On.ContainsKey(triggerName))
+            throw new InvalidOperationException($"'{animator.Object.Name}' has no trigger '{triggerName}'");
     }
 }

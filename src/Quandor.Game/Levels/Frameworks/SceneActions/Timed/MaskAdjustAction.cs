@@ -7,7 +7,8 @@ public sealed class MaskAdjustAction : InstantAction
 
     private Mask mask = null!;
 
-    protected override void Act() => (mask.Enabled, mask.Outside, Object.SortingOrder) = (true, true, spriteRendererSortingOrder);
+    protected override void Act() =>
+        (mask.Enabled, mask.Outside, Object.SortingOrder) = (true, true, spriteRendererSortingOrder);
 
     protected override void OnBuilt() => mask = Get<Mask>();
 }

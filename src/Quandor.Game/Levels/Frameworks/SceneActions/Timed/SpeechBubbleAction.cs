@@ -26,7 +26,8 @@ public sealed class SpeechBubbleAction : Behaviour, ISceneAction
 
     protected override void OnBuilt()
     {
-        _typewriter = Object.GetInChildren<TypeWritter>(hiddenToo: true) ?? throw new InvalidOperationException("it has no words to type");
+        _typewriter = Object.GetInChildren<TypeWritter>(hiddenToo: true)
+            ?? throw new InvalidOperationException("it has no words to type");
         DeactivateAction();
     }
 }

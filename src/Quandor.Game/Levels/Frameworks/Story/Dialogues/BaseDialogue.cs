@@ -1,8 +1,8 @@
 namespace Quandor.Game.Levels.Story;
 
 /// <summary>
-/// A bubble that says its words once, typed or all at once. With a <see cref="DialogueTargetTrigger"/> it stays hidden until
-/// that calls it; without one it starts by itself, just after it appears.
+/// A bubble that says its words once, typed or all at once. With a <see cref="DialogueTargetTrigger"/> it stays hidden
+/// until that calls it; without one it starts by itself, just after it appears.
 /// </summary>
 public abstract class BaseDialogue : StoryObject<DialogueSourceActionType>
 {
@@ -43,7 +43,8 @@ public abstract class BaseDialogue : StoryObject<DialogueSourceActionType>
 
     protected override void OnBuilt()
     {
-        typewriter = Object.GetInChildren<TypeWritter>(hiddenToo: true) ?? throw new InvalidOperationException("it has no words to type");
+        typewriter = Object.GetInChildren<TypeWritter>(hiddenToo: true)
+            ?? throw new InvalidOperationException("it has no words to type");
         typewriter.time = SecondsToALetter;
         typewriter.ClearText();
         if (_dialogueText is not null) _textArea.Says = _dialogueText;

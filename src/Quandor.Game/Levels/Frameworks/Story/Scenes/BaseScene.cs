@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels.Story;
 
-/// <summary>One scene of a story. It takes presses, so every picture in it stops the pointer unless it says otherwise.</summary>
+/// <summary>
+/// One scene of a story. It takes presses, so every picture in it stops the pointer unless it says otherwise.
+/// </summary>
 public abstract class BaseScene : LevelRunner, IPressHandler, ITriggerSource<SceneSourceActionType>
 {
     /// <summary>The hint panel shows that of the scene which started last.</summary>
@@ -43,7 +45,7 @@ public abstract class BaseScene : LevelRunner, IPressHandler, ITriggerSource<Sce
         UnlockTouch();
     }
 
-    public void LockGame() => uiManager.ShowLock();
+    public static void LockGame() => uiManager.ShowLock();
 
     /// <summary>Wins the level after a pause, once, whether or not this scene is shown.</summary>
     public void FinishGame(float delay)

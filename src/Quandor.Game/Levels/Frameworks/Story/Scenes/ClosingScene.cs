@@ -17,5 +17,6 @@ public sealed class ClosingScene : BaseScene
         Hide(_skipButton);
     }
 
-    protected override void OnBuilt() => _level = Object.GetInParents<StoryLevel>() ?? throw new InvalidOperationException("it belongs in a story");
+    protected override void OnBuilt() =>
+        _level = Object.GetInParents<StoryLevel>() ?? throw new InvalidOperationException("it belongs in a story");
 }

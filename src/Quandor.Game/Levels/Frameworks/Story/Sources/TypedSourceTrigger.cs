@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels.Story;
 
-/// <summary>A source trigger that listens, from its creation, for one kind of event of the behaviour beside it.</summary>
+/// <summary>
+/// A source trigger that listens, from its creation, for one kind of event of the behaviour beside it.
+/// </summary>
 public abstract class TypedSourceTrigger<TKind> : SourceTrigger where TKind : struct, Enum
 {
     private ITriggerSource<TKind> source = null!;
@@ -8,7 +10,8 @@ public abstract class TypedSourceTrigger<TKind> : SourceTrigger where TKind : st
     protected abstract TKind Kind { get; }
 
     protected override void OnBuilt() =>
-        source = Object.TryGet<ITriggerSource<TKind>>() ?? throw new InvalidOperationException($"{GetType().Name} has nothing to listen to");
+        source = Object.TryGet<ITriggerSource<TKind>>()
+            ?? throw new InvalidOperationException($"{GetType().Name} has nothing to listen to");
 
     protected override void OnCreate() => source.RegisterTriggerCallback(Trigger, Kind);
 }

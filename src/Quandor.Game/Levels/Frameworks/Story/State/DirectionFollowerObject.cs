@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels.Story;
 
-/// <summary>Runs its parent across a box, or up it. At the end it stops, or else comes round again from the far side.</summary>
+/// <summary>
+/// Runs its parent across a box, or up it. At the end it stops, or else comes round again from the far side.
+/// </summary>
 public sealed class DirectionFollowerObject : StoryObject<DirectionFollowerSourceTrigerType>
 {
     /// <summary>The box, whose origin is that of the runner's parent.</summary>
@@ -13,7 +15,8 @@ public sealed class DirectionFollowerObject : StoryObject<DirectionFollowerSourc
 
     private SceneObject Runner => Object.Parent!;
 
-    public void Move() => Runner.LocalPosition = Runner.LocalPosition.MoveTowards(_target, _movementSpeed * GameTime.PhysicsSeconds);
+    public void Move() =>
+        Runner.LocalPosition = Runner.LocalPosition.MoveTowards(_target, _movementSpeed * GameTime.PhysicsSeconds);
 
     public void Stop()
     {

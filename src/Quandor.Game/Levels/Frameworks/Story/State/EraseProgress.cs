@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels.Story;
 
-/// <summary>Scratches the card beside it under the held pointer, and clears the rest once enough of it has gone.</summary>
+/// <summary>
+/// Scratches the card beside it under the held pointer, and clears the rest once enough of it has gone.
+/// </summary>
 public sealed class EraseProgress : StoryObject<ScratchableObjectSourgeTriggerType>, IPressHandler
 {
     public float _onCompletedThreshold = 0.6f, radius = 72;

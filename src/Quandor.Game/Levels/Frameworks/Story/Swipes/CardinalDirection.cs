@@ -7,9 +7,11 @@ public static class CardinalDirection
     private static readonly (Swipe Swipe, Vector2 Vector)[] Directions =
     [
         (Swipe.Up, new(0, 1)), (Swipe.Down, new(0, -1)), (Swipe.Right, new(1, 0)), (Swipe.Left, new(-1, 0)),
-        (Swipe.UpRight, new(1, 1)), (Swipe.UpLeft, new(-1, 1)), (Swipe.DownRight, new(1, -1)), (Swipe.DownLeft, new(-1, -1)),
+        (Swipe.UpRight, new(1, 1)), (Swipe.UpLeft, new(-1, 1)), (Swipe.DownRight, new(1, -1)),
+            (Swipe.DownLeft, new(-1, -1)),
     ];
 
     public static Swipe Of(Vector2 stroke, bool eightDirections) =>
-        Array.Find(Directions, way => Vector2.Dot(stroke, way.Vector) > (eightDirections ? 0.906f : 0.5f) * stroke.Length()).Swipe;
+        Array.Find(Directions,
+            way => Vector2.Dot(stroke, way.Vector) > (eightDirections ? 0.906f : 0.5f) * stroke.Length()).Swipe;
 }

@@ -1,6 +1,9 @@
 namespace Quandor.Game.Levels.Story;
 
-/// <summary>A developer's probe. It logs whether each swipe went left; Space clears a half-scratched card, or logs how far it is.</summary>
+/// <summary>
+/// A developer's probe. It logs whether each swipe went left; Space clears a half-scratched card, or logs how far it
+/// is.
+/// </summary>
 public sealed class PelmoTest : Behaviour
 {
     public required EraseProgress progress;

@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels.Story;
 
-/// <summary>Turns a press and its release into a swipe, and announces those that began on something swipeable.</summary>
+/// <summary>
+/// Turns a press and its release into a swipe, and announces those that began on something swipeable.
+/// </summary>
 public sealed class SwipeObject : LevelBehaviour
 {
     public const int SwipeableLayer = 8;
@@ -36,7 +38,8 @@ public sealed class SwipeObject : LevelBehaviour
     }
 
     private bool IsSwipeable(Vector2 point) =>
-        !uiManager.somePanelOpen && World.Root.Descendants().Exists(o => o.Layer == SwipeableLayer && o.ScreenRect.Contains(point));
+        !uiManager.somePanelOpen
+            && World.Root.Descendants().Exists(o => o.Layer == SwipeableLayer && o.ScreenRect.Contains(point));
 
     private void Detect()
     {

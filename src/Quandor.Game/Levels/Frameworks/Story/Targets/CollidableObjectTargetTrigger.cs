@@ -9,7 +9,9 @@ public sealed class CollidableObjectTargetTrigger : TypedTargetTrigger<Collidabl
         switch (_actionType)
         {
             case CollidableObjectTargetType.StopObject: Object.TryGet<MoveableObject>()?.Stop(); break;
-            case CollidableObjectTargetType.StopAndDisableRaycast: Object.TryGet<MoveableObject>()?.StopAndDisableRaycast(); break;
+            case CollidableObjectTargetType.StopAndDisableRaycast:
+                Object.TryGet<MoveableObject>()?.StopAndDisableRaycast();
+                break;
             case CollidableObjectTargetType.DestroyObject: Object.Destroy(); break;
         }
     }

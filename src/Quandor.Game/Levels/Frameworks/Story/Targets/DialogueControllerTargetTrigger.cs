@@ -4,5 +4,6 @@ public sealed class DialogueControllerTargetTrigger : TypedTargetTrigger<Dialogu
 {
     public DialogueControllerTargetActionType _actionType;
 
-    public override void GetTriggered() => Target.SuspendController(_actionType == DialogueControllerTargetActionType.Enable ? 1 : 0);
+    public override void GetTriggered() =>
+        Target.SuspendController(_actionType == DialogueControllerTargetActionType.Enable ? 1 : 0);
 }

@@ -6,7 +6,8 @@ public sealed class SliderTargetTrigger : TypedTargetTrigger<Slider>
     public SliderTargetTriggerType _actionType;
     public float _incraseRate;
 
-    public override void GetTriggered() => Target.Value += _actionType == SliderTargetTriggerType.Increase ? _incraseRate : -_incraseRate;
+    public override void GetTriggered() =>
+        Target.Value += _actionType == SliderTargetTriggerType.Increase ? _incraseRate : -_incraseRate;
 
     protected override void OnCreate() => Target.Max = 1;
 }

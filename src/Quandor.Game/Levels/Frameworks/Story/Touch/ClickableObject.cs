@@ -9,7 +9,8 @@ public class ClickableObject : TouchableObject, ITriggerSource<ClickableObjectSo
 
     protected virtual SceneObject? Effect => _effect;
 
-    public void RegisterTriggerCallback(Action callback, ClickableObjectSourceType kind) => callbacks.Add(callback, kind);
+    public void RegisterTriggerCallback(Action callback, ClickableObjectSourceType kind) =>
+        callbacks.Add(callback, kind);
 
     protected override void OnTouch()
     {

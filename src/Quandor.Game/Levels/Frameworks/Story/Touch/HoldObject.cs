@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels.Story;
 
-/// <summary>Reports a press that has lasted long enough, and the end of every press. Sliding off it ends a press too.</summary>
+/// <summary>
+/// Reports a press that has lasted long enough, and the end of every press. Sliding off it ends a press too.
+/// </summary>
 public sealed class HoldObject : StoryObject<HoldObjectSourceType>, IPressHandler
 {
     public float _holdTime;

@@ -1,6 +1,8 @@
 namespace Quandor.Game.Levels.Story;
 
-/// <summary>A crank that, while it is held, lowers a bucket to the foot of a shaft and then raises it well above the top.</summary>
+/// <summary>
+/// A crank that, while it is held, lowers a bucket to the foot of a shaft and then raises it well above the top.
+/// </summary>
 public sealed class LeverController : TouchableObject
 {
     private const float Speed = 200, Clearance = 200;
@@ -40,7 +42,8 @@ public sealed class LeverController : TouchableObject
         }
         else
         {
-            _bucket.LocalPosition = _bucket.LocalPosition.MoveTowards(new Vector2(0, target), Speed * GameTime.PhysicsSeconds);
+            _bucket.LocalPosition =
+                _bucket.LocalPosition.MoveTowards(new Vector2(0, target), Speed * GameTime.PhysicsSeconds);
         }
     }
 

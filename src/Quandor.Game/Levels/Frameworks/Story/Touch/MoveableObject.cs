@@ -47,9 +47,11 @@ public sealed class MoveableObject : TouchableObject
     {
         if (!_dragControl || !_moveControl) return;
         var step = Input.Pointer - _lastMouseDirection;
-        Object.ScreenPosition += new Vector2(Allowed(step.X, _rightSide, _leftSide), Allowed(step.Y, _topSide, _bottomSide));
+        Object.ScreenPosition += new Vector2(Allowed(step.X, _rightSide, _leftSide),
+            Allowed(step.Y, _topSide, _bottomSide));
         _lastMouseDirection = Input.Pointer;
     }
 
-    private static float Allowed(float step, bool forwards, bool backwards) => (step > 0 ? forwards : backwards) ? step : 0;
+    private static float Allowed(float step, bool forwards, bool backwards) =>
+        (step > 0 ? forwards : backwards) ? step : 0;
 }

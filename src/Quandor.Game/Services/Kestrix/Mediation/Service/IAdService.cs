@@ -1,6 +1,8 @@
 namespace Kestrix;
 
-/// <summary>The ad mediation service. It reports on the main thread, and never from inside the call that asked.</summary>
+/// <summary>
+/// The ad mediation service. It reports on the main thread, and never from inside the call that asked.
+/// </summary>
 public interface IAdService
 {
     event Action<AdReport>? Reported;

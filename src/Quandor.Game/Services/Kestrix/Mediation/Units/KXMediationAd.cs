@@ -38,7 +38,8 @@ public class KXMediationAd : Behaviour
         Service.Load(adType, AdUnitId);
     }
 
-    /// <param name="callback">Hears true on display (for a rewarded ad, on the reward) and false on a failure to display.</param>
+    /// <param name="callback">Hears true on display (for a rewarded ad, on the reward) and false on a failure to
+    /// display.</param>
     public virtual void Show(string? placement = null, Action<bool>? callback = null)
     {
         if (_interrupted) return;
@@ -142,7 +143,8 @@ public class KXMediationAd : Behaviour
 
     private void Announce(AdStep step, string label, AdAction action, KXAdInfo info)
     {
-        MediationInstance.Log(step == AdStep.RewardReceived ? $"{label}{AdUnitId} - {info.Placement}" : $"{label}{adType} ({info.Placement}-{AdUnitId})");
+        MediationInstance.Log(step == AdStep.RewardReceived
+            ? $"{label}{AdUnitId} - {info.Placement}" : $"{label}{adType} ({info.Placement}-{AdUnitId})");
         var type = adType == KXAdType.Rewarded ? AdType.RewardedVideo : Enum.Parse<AdType>($"{adType}");
         KXAnalytics.NewAdEvent(action, type, info.NetworkName, info.Placement);
         MediationInstance.Callbacks.Raise(adType, step, info);
@@ -152,7 +154,8 @@ public class KXMediationAd : Behaviour
     private void SendLoadingTimeEvent()
     {
         var (ad, time) = (LoadedAdInfo, Time.Now - loadStart);
-        var id = KXAPIHelpers.CreateUniqueId($"{World.Host.Clock.LocalNow}{ad.AdFormat}{ad.Placement}{ad.NetworkName}{AdUnitId}{time}{_adIteration}");
+        var id = KXAPIHelpers.CreateUniqueId(
+            $"{World.Host.Clock.LocalNow}{ad.AdFormat}{ad.Placement}{ad.NetworkName}{AdUnitId}{time}{_adIteration}");
         KXAnalytics.NewDesignEvent(
             KXAnalytics.CreateEventId("AdLoadingTime", ad.AdFormat, ad.Placement, ad.NetworkName, id),
             new Fields { ["unitId"] = AdUnitId, ["time"] = time, ["loadIteration"] = _adIteration });

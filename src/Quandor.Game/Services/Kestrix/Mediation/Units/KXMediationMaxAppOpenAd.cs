@@ -1,6 +1,9 @@
 namespace Kestrix;
 
-/// <summary>Offered when first loaded and on each return to the game, but not on the first run, too often, or right after an interstitial.</summary>
+/// <summary>
+/// Offered when first loaded and on each return to the game, but not on the first run, too often, or right after an
+/// interstitial.
+/// </summary>
 public sealed class KXMediationMaxAppOpenAd : KXMediationAd
 {
     private int AppOpenFrequency, AppOpenCoolDown, _lastAdIteration;
@@ -14,7 +17,8 @@ public sealed class KXMediationMaxAppOpenAd : KXMediationAd
         KXRemoteConfig.WhenReady(InitializePlayerPref);
         KXMediation.AddAppOpenCondition(IsItsTurn);
         KXMediation.AddAppOpenCondition(() => !KestrixSDK.IsFirstConnection);
-        KXMediation.AddAppOpenCondition(() => KXMediation.TimeSinceLastInterstitial is var since && (since < 0 || since >= AppOpenCoolDown));
+        KXMediation.AddAppOpenCondition(() => KXMediation.TimeSinceLastInterstitial is var since
+            && (since < 0 || since >= AppOpenCoolDown));
     }
 
     public override void Trigger(AdReport report)
@@ -43,5 +47,6 @@ public sealed class KXMediationMaxAppOpenAd : KXMediationAd
         _lastAdIteration = AppOpenFrequency - 1;
     }
 
-    private bool IsItsTurn() => AppOpenFrequency > 0 && (_lastAdIteration = (_lastAdIteration + 1) % AppOpenFrequency) == 0;
+    private bool IsItsTurn() =>
+        AppOpenFrequency > 0 && (_lastAdIteration = (_lastAdIteration + 1) % AppOpenFrequency) == 0;
 }

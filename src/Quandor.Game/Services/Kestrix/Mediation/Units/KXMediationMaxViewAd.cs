@@ -1,6 +1,8 @@
 namespace Kestrix;
 
-/// <summary>A banner or an MREC: it stays up until it is hidden, and one that is asked for too early appears once it has loaded.</summary>
+/// <summary>
+/// A banner or an MREC: it stays up until it is hidden, and one that is asked for too early appears once it has loaded.
+/// </summary>
 public sealed class KXMediationMaxViewAd : KXMediationAd
 {
     private AdRequest? asked;
@@ -28,7 +30,8 @@ public sealed class KXMediationMaxViewAd : KXMediationAd
     {
         base.Trigger(report);
         if (report.Error is { } error) MediationInstance.LogWarning(error.Message);
-        if (report.Step == AdStep.Loaded && asked is not null && !IsShowing()) base.Show(asked.Placement, asked.Callback);
+        if (report.Step == AdStep.Loaded && asked is not null && !IsShowing())
+            base.Show(asked.Placement, asked.Callback);
     }
 
     protected override void ShowImpl()
