@@ -34,8 +34,8 @@ public static class LevelBench
             "memory (working set) after playing every level twice",
             $"{first.Found} MB after the first pass and {second.Found} MB after the second; "
                 + $"{first.Settled} and {second.Settled} MB without garbage",
-            $"250 MB, with no growth in the second pass (give or take {Wander} MB)",
-            Math.Max(first.Found, second.Found) <= 250 && second.Settled <= first.Settled + Wander);
+            $"200 MB, with no growth in the second pass (give or take {Wander} MB)",
+            Math.Max(first.Found, second.Found) <= 200 && second.Settled <= first.Settled + Wander);
 
         (long Found, long Settled) PlayAll(Timings loadTimes, Timings frameTimes)
         {

@@ -31,8 +31,8 @@ public static class MapBench
         yield return new Reading(
             $"a frame of a map of {Long} levels, against one of {Short}",
             $"{ratio:0.00}× (medians {onLong.Median:0.00} ms and {onShort.Median:0.00} ms)",
-            "1.2× or less",
-            ratio <= 1.2f);
+            "1.1× or less",
+            ratio <= 1.1f);
     }
 
     /// <summary>A map of that many levels, half of them solved, scrolled to its foot.</summary>

@@ -32,8 +32,8 @@ public static class BenchCommand
             Print(new Reading(
                 $"a frame, updated and drawn ({frames.Count} frames)",
                 $"median {frames.Median:0.0} ms, 99th percentile {frames.Percentile(99):0.0} ms, worst {frames.Worst}",
-                "median 4 ms, 99th percentile 8 ms",
-                frames.Median <= 4 && frames.Percentile(99) <= 8));
+                "none over 16.7 ms, 99th percentile 4 ms",
+                frames.Percentile(100) <= 16.7f && frames.Percentile(99) <= 4));
         }
 
         return allMet;
