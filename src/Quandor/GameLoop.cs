@@ -63,7 +63,8 @@ internal sealed class GameLoop : IDisposable
         var frames = pacer.TakeDueFrames(host.Clock.Uptime);
         if (frames == 0) return;
         for (var frame = 0; frame < frames; frame++) world.Step();
-        window.Present((pixels, width, height, stride) => renderer.Draw(world, pixels, width, height, stride));
+        window.Present((pixels, width, height, stride, kept) =>
+            renderer.DrawChanges(world, pixels, width, height, stride, kept));
         window.ShowHandCursor(world.Input.IsOverControl);
     }
 

@@ -7,6 +7,9 @@ public sealed class Snapshot(int width, int height) : IDisposable
 {
     private readonly SKBitmap bitmap = new(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
 
+    /// <summary>Whether the pixels hold what <see cref="Follow"/> drew last.</summary>
+    private bool isFollowing;
+
     public int Width => width;
     public int Height => height;
 
@@ -31,6 +34,15 @@ public sealed class Snapshot(int width, int height) : IDisposable
     public Snapshot Take(World world, Renderer renderer, Func<SceneObject, bool>? leftOut = null)
     {
         renderer.Draw(world, bitmap.GetPixels(), width, height, bitmap.RowBytes, leftOut);
+        isFollowing = false;
+        return this;
+    }
+
+    /// <summary>Draws what changed since the last time, as the window does. Its renderer draws nothing else.</summary>
+    public Snapshot Follow(World world, Renderer renderer)
+    {
+        renderer.DrawChanges(world, bitmap.GetPixels(), width, height, bitmap.RowBytes, isFollowing);
+        isFollowing = true;
         return this;
     }
 

@@ -18,4 +18,11 @@ public abstract class Graphic : Behaviour
     internal virtual Rect? Reach => Object.Rect;
 
     internal abstract void Draw(Brush brush);
+
+    /// <summary>Adds everything that its pixels depend on besides where its object is on the screen.</summary>
+    internal virtual void Describe(ref Fingerprint look)
+    {
+        look.Add(Colour);
+        look.Add(Object.Rect);
+    }
 }

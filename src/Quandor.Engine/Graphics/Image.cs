@@ -29,6 +29,17 @@ public class Image : Graphic
 
     private Rect Area => Frame ?? Object.Rect;
 
+    internal override void Describe(ref Fingerprint look)
+    {
+        base.Describe(ref look);
+        look.AddIdentity(Art);
+        look.Add(Flip);
+        look.Add(Monochrome);
+        look.Add(Fill);
+        look.Add((int)FillFrom);
+        look.Add(Frame);
+    }
+
     public void SetNativeSize() => Object.Size = Art?.Size ?? Object.Size;
 
     internal override void Draw(Brush brush)

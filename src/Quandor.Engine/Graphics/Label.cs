@@ -53,6 +53,21 @@ public sealed class Label : Graphic
 
     internal override Rect? Reach => Rect.Around(Object.Rect.Centre, Object.Size + Screen.Size * new Vector2(1, 0.25f));
 
+    internal override void Describe(ref Fingerprint look)
+    {
+        base.Describe(ref look);
+        look.Add(Text);
+        look.Add(World.Localization.Language);
+        look.Add(FontSize);
+        look.Add(Shrink);
+        look.Add(Bold);
+        look.Add((int)Align);
+        look.Add(Outline);
+        look.Add(OutlineColour);
+        look.Add(Revealed);
+        look.Add(Object.Pivot);
+    }
+
     internal override void Draw(Brush brush)
     {
         var (layout, rect) = (Layout, Object.Rect);

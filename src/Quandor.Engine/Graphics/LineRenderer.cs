@@ -21,11 +21,32 @@ public sealed class LineRenderer : Graphic
     /// <summary>The width of a dark edge round the line, which lets it be seen on anything.</summary>
     public float Outline { get; set; }
 
-    internal override Rect? Reach => null;
+    internal override Rect? Reach
+    {
+        get
+        {
+            var points = Drawn();
+            if (points.Count == 0) return default(Rect);
+            var (min, max) = (points[0], points[0]);
+            foreach (var point in points) (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+            var edge = new Vector2(Width / 2 + Outline);
+            return new Rect(min - edge, max + edge);
+        }
+    }
+
+    internal override void Describe(ref Fingerprint look)
+    {
+        base.Describe(ref look);
+        foreach (var point in Drawn()) look.Add(point);
+        look.Add(Width);
+        look.Add(Filled);
+        look.Add(Dotted);
+        look.Add(Outline);
+    }
 
     internal override void Draw(Brush brush)
     {
-        var points = Through.Count > 0 ? Through.ConvertAll(o => Object.ScreenToLocal(o.ScreenPosition)) : Points;
+        var points = Drawn();
         if (points.Count < 2) return;
         using var builder = new SKPathBuilder();
         builder.MoveTo(points[0].X, points[0].Y);
@@ -46,4 +67,7 @@ public sealed class LineRenderer : Graphic
             paint.PathEffect = null;
         }
     }
+
+    private List<Vector2> Drawn() =>
+        Through.Count > 0 ? Through.ConvertAll(o => Object.ScreenToLocal(o.ScreenPosition)) : Points;
 }

@@ -26,6 +26,16 @@ public sealed class Mask : Behaviour
         return (inside && Window.IsActive) != Outside;
     }
 
+    internal void Describe(ref Fingerprint look, Matrix3x2 toPixels)
+    {
+        look.Add(Window.IsActive);
+        look.Add(Window.Rect);
+        look.Add(Window.ToScreen * toPixels);
+        look.Add(Oval);
+        look.Add(Corner);
+        look.Add(Outside);
+    }
+
     internal void Clip(SKCanvas canvas, Matrix3x2 toPixels)
     {
         var rect = Window.IsActive ? Window.Rect : default;

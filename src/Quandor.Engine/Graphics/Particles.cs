@@ -38,7 +38,20 @@ public sealed class Particles : Graphic
 
     public bool IsEmitting { get; private set; }
 
-    internal override Rect? Reach => null;
+    internal override Rect? Reach
+    {
+        get
+        {
+            if (alive.Count == 0) return default(Rect);
+            var (min, max) = (alive[0].Position, alive[0].Position);
+            foreach (var particle in alive)
+                (min, max) = (Vector2.Min(min, particle.Position), Vector2.Max(max, particle.Position));
+
+            // Turned, a particle's square reaches out to its corners.
+            var corner = new Vector2(Math.Max(Diameter.X, Diameter.Y) * Math.Max(1, Grow) * 0.75f);
+            return new Rect(min - corner, max + corner);
+        }
+    }
 
     public void Play()
     {
@@ -47,6 +60,19 @@ public sealed class Particles : Graphic
     }
 
     public void Stop() => IsEmitting = false;
+
+    internal override void Describe(ref Fingerprint look)
+    {
+        base.Describe(ref look);
+        look.Add(Diameter);
+        look.Add(Grow);
+        foreach (var particle in alive)
+        {
+            look.AddIdentity(particle);
+            look.Add(particle.Position);
+            look.Add(particle.Age);
+        }
+    }
 
     internal override void Draw(Brush brush)
     {

@@ -34,6 +34,12 @@ public sealed class ScratchCard : Image
         }
     }
 
+    internal override void Describe(ref Fingerprint look)
+    {
+        base.Describe(ref look);
+        look.Add(strokes.Count);
+    }
+
     protected internal override void OnDestroy() => Release();
 
     private protected override Raster Pixels(Brush brush, Picture art)

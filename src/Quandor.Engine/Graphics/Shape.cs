@@ -15,6 +15,18 @@ public sealed class Shape : Graphic
 
     internal override Rect? Reach => Rect.Around(Object.Rect.Centre, Object.Size + new Vector2(2 * (Lip + Outline)));
 
+    internal override void Describe(ref Fingerprint look)
+    {
+        base.Describe(ref look);
+        look.Add(Corner);
+        look.Add(Oval);
+        look.Add(Lip);
+        look.Add(LipColour ?? Colour.Clear);
+        look.Add(LipColour.HasValue);
+        look.Add(Outline);
+        look.Add(OutlineColour);
+    }
+
     internal override void Draw(Brush brush)
     {
         var rect = Object.Rect;

@@ -25,6 +25,11 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Cursor* hand;
     private bool isHandShown;
 
+    /// <summary>What was drawn on last time, and whether all of it must be shown again anyway.</summary>
+    private (IntPtr Pixels, int Width, int Height) drawnOn;
+    private SDL_Surface* canvas;
+    private bool isExposed = true;
+
     public GameWindow()
     {
         StartVideo();
@@ -43,7 +48,9 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Destroyed from outside, by another program or a vanishing display.</summary>
     public static bool IsGone => X11Errors.IsWindowGone;
 
-    public delegate void Painter(IntPtr bgraPixels, int width, int height, int stride);
+    /// <param name="kept">Whether the pixels still hold what the painter drew last time.</param>
+    /// <returns>The rectangles painted: none when nothing changed, null for all of them.</returns>
+    public delegate IReadOnlyList<PixelRect>? Painter(IntPtr bgraPixels, int width, int height, int stride, bool kept);
 
     /// <summary>Desktops differ in how they say it: Wayland, for one, only ever admits to covering a window.</summary>
     public bool IsMinimised => (SDL_GetWindowFlags(window) & Unseen) != 0;
@@ -59,21 +66,39 @@ internal sealed unsafe class GameWindow : IDisposable
         return Viewport.Fit(width, height).ToVirtual(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
     }
 
+    /// <summary>Shows what the painter changes, or everything after the window has been uncovered.</summary>
     public void Present(Painter paint)
     {
         // Asked for each frame, because resizing replaces it.
         var surface = SDL_GetWindowSurface(window);
         if (surface is null) throw new InvalidOperationException($"The window cannot be drawn on: {SDL_GetError()}");
 
-        var canvas = surface->format is Bgrx or Bgra ? surface : SDL_CreateSurface(surface->w, surface->h, Bgrx);
-        paint(canvas->pixels, canvas->w, canvas->h, canvas->pitch);
-        if (canvas != surface)
+        var drawn = DrawingSurface(surface);
+        var kept = drawnOn == (drawn->pixels, drawn->w, drawn->h);
+        drawnOn = (drawn->pixels, drawn->w, drawn->h);
+        var changed = paint(drawn->pixels, drawn->w, drawn->h, drawn->pitch, kept);
+        if (isExposed || changed is null)
         {
-            SDL_BlitSurface(canvas, null, surface, null);
-            SDL_DestroySurface(canvas);
+            if (drawn != surface) SDL_BlitSurface(drawn, null, surface, null);
+            SDL_UpdateWindowSurface(window);
+            isExposed = false;
+            return;
         }
-        SDL_UpdateWindowSurface(window);
+
+        if (changed.Count == 0) return;
+        var rects = stackalloc SDL_Rect[changed.Count];
+        for (var i = 0; i < changed.Count; i++)
+        {
+            var (left, top, width, height) = (changed[i].Left, changed[i].Top, changed[i].Width, changed[i].Height);
+            rects[i] = new SDL_Rect { x = left, y = top, w = width, h = height };
+            if (drawn != surface) SDL_BlitSurface(drawn, &rects[i], surface, &rects[i]);
+        }
+
+        SDL_UpdateWindowSurfaceRects(window, rects, changed.Count);
     }
+
+    /// <summary>The window asks for all of its pixels again, as when something stops covering it.</summary>
+    public void Expose() => isExposed = true;
 
     public void SetIcon(ReadOnlySpan<byte> bgraPixels)
     {
@@ -92,7 +117,21 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetCursor(isShown ? hand : SDL_GetDefaultCursor());
     }
 
-    public void Dispose() => SDL_Quit();
+    public void Dispose()
+    {
+        if (canvas is not null) SDL_DestroySurface(canvas);
+        SDL_Quit();
+    }
+
+    /// <summary>The window's own pixels if they are laid out as the renderer's are; else a copy kept for it.</summary>
+    private SDL_Surface* DrawingSurface(SDL_Surface* surface)
+    {
+        if (surface->format is Bgrx or Bgra) return surface;
+        if (canvas is not null && (canvas->w, canvas->h) == (surface->w, surface->h)) return canvas;
+        if (canvas is not null) SDL_DestroySurface(canvas);
+        canvas = SDL_CreateSurface(surface->w, surface->h, Bgrx);
+        return canvas;
+    }
 
     private static void StartVideo()
     {

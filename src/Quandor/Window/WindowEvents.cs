@@ -27,6 +27,9 @@ internal sealed unsafe class WindowEvents(GameWindow window, Input input)
             case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                 IsCloseRequested = true;
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                window.Expose();
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 input.PointerMove(window.ToVirtual(happening.motion.x, happening.motion.y));
                 break;

@@ -8,11 +8,12 @@ namespace Quandor.Playtest;
 public sealed class Projector : IDisposable
 {
     private readonly Snapshot screen = new(540, 960);
+    private readonly Renderer renderer = new();
 
     public Projector(GameRun run) => run.Stepped += () =>
     {
         var began = Stopwatch.GetTimestamp();
-        screen.Take(run.World, run.Renderer);
+        screen.Follow(run.World, renderer);
         FrameTime = run.StepTime + Stopwatch.GetElapsedTime(began);
         Drawn?.Invoke(FrameTime);
     };
@@ -22,5 +23,9 @@ public sealed class Projector : IDisposable
 
     public TimeSpan FrameTime { get; private set; }
 
-    public void Dispose() => screen.Dispose();
+    public void Dispose()
+    {
+        screen.Dispose();
+        renderer.Dispose();
+    }
 }

@@ -32,7 +32,7 @@ public static class WindowBench
     public static bool ShowBlankWindow(string folder)
     {
         using var window = new GameWindow();
-        window.Present((_, _, _, _) => { });
+        window.Present((_, _, _, _, _) => null);
         File.WriteAllText(Path.Combine(folder, Launched.LogFile), BlankShown);
         Thread.Sleep(Launched.Patience);
         return true;
