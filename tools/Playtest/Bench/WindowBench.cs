@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Diagnostics;
 using Quandor.Desktop;
 
@@ -12,9 +13,13 @@ public static class WindowBench
     private const string Launch = "launch to level 1 on screen, against a blank SDL window",
         LaunchTarget = "5× or less";
     private const string Asleep = "processor use while minimised", AsleepTarget = "under 2 % of a core";
-    private const string AtRest = "processor use in level 1 at rest", AtRestTarget = "5 % of a core or less";
+    private const string AtRest = "processor use in level 1 at rest", OnTheMap = "processor use on the map at rest",
+        AtRestTarget = "5 % of a core or less";
     private const string BlankShown = "The blank window is on screen.", LevelShown = "The loading screen has gone.";
     private const int Launches = 5;
+
+    /// <summary>The button that leaves a level for the map, at the top left of the screen.</summary>
+    private static readonly Vector2 MapButton = new(230, 1826);
 
     public static IEnumerable<Reading> Measure()
     {
@@ -22,11 +27,12 @@ public static class WindowBench
         if (!XServer.IsInstalled)
         {
             return [new(Launch, excuse, LaunchTarget, false), new(AtRest, excuse, AtRestTarget, false),
-                new(Asleep, excuse, AsleepTarget, false)];
+                new(OnTheMap, excuse, AtRestTarget, false), new(Asleep, excuse, AsleepTarget, false)];
         }
 
         using var display = new XServer(1280, 1200);
-        return [MeasureLaunch(display), MeasureRest(display, minimised: false), MeasureRest(display, minimised: true)];
+        return [MeasureLaunch(display), MeasureRest(display, Rest.InLevel), MeasureRest(display, Rest.OnTheMap),
+            MeasureRest(display, Rest.Minimised)];
     }
 
     public static bool ShowBlankWindow(string folder)
@@ -55,17 +61,19 @@ public static class WindowBench
             LaunchTarget, ratio <= 5);
     }
 
-    /// <param name="minimised">Whether the window is taken off the screen, or level 1 is left alone on it.</param>
-    private static Reading MeasureRest(XServer display, bool minimised)
+    private static Reading MeasureRest(XServer display, Rest rest)
     {
         using var game = StartGame(display);
         game.Await(LevelShown);
-        if (minimised)
+        var window = display.Xdotool("search", "--onlyvisible", "--name", $"^{AppInfo.Name}$").Trim();
+        if (rest == Rest.Minimised)
         {
             // With no window manager, taking the window off the screen is what minimising comes down to.
-            display.Xdotool("search", "--onlyvisible", "--name", $"^{AppInfo.Name}$", "windowunmap", "--sync");
+            display.Xdotool("windowunmap", "--sync", window);
             game.Await("Minimised");
         }
+
+        if (rest == Rest.OnTheMap) Click(display, window, MapButton);
 
         // Straight after a launch, the runtime is still compiling and the music is still being made.
         Thread.Sleep(TimeSpan.FromSeconds(3));
@@ -73,8 +81,27 @@ public static class WindowBench
         Thread.Sleep(TimeSpan.FromSeconds(5));
         var percent = 100 * (game.ProcessorTime - before) / watch.Elapsed;
         var measured = $"{percent:0.0} % of a core over {watch.Elapsed.TotalSeconds:0} s";
-        return minimised
-            ? new(Asleep, measured, AsleepTarget, percent < 2)
-            : new(AtRest, measured, AtRestTarget, percent <= 5);
+        return rest switch
+        {
+            Rest.Minimised => new(Asleep, measured, AsleepTarget, percent < 2),
+            Rest.OnTheMap => new(OnTheMap, measured, AtRestTarget, percent <= 5),
+            _ => new(AtRest, measured, AtRestTarget, percent <= 5),
+        };
     }
+
+    /// <param name="point">On the game's screen, y up.</param>
+    private static void Click(XServer display, string window, Vector2 point)
+    {
+        var geometry = display.Xdotool("getwindowgeometry", "--shell", window).Split('\n')
+            .Where(line => line.Contains('=')).Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+        var (width, height) = (geometry["WIDTH"], geometry["HEIGHT"]);
+        var scale = Math.Min((float)width / Screen.Width, (float)height / Screen.Height);
+        var x = geometry["X"] + width / 2 + (int)((point.X - Screen.Width / 2) * scale);
+        var y = geometry["Y"] + height / 2 - (int)((point.Y - Screen.Height / 2) * scale);
+        display.Xdotool("mousemove", x, y, "sleep", 0.1, "mousedown", 1, "sleep", 0.1, "mouseup", 1);
+    }
+
+    /// <summary>How the game is left alone.</summary>
+    private enum Rest { InLevel, OnTheMap, Minimised }
 }
