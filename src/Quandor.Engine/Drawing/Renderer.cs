@@ -7,7 +7,7 @@ namespace Quandor.Engine;
 public sealed class Renderer : IDisposable
 {
     /// <summary>Rasterised pictures may fill this many windows' worth of memory.</summary>
-    private const int CachedScreens = 12;
+    private const int CachedScreens = 8;
 
     /// <summary>Smoothed edges reach this far past a graphic's own box.</summary>
     private const int Bleed = 2;
