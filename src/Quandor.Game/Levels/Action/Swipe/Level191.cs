@@ -39,10 +39,11 @@ public sealed class Level191 : BaseLevel
 
     private Routine Done()
     {
+        // The stork flies down through the father's bubble, so that goes first, or it hides the delivery.
+        Hide(speechText1);
         Trigger(bird, "Deliver");
         yield return Wait(1);
         Swap(family1, family2);
-        Hide(speechText1);
         yield return Talk(speechText2);
         yield return Wait(0);
     }
