@@ -64,7 +64,7 @@ internal sealed class GameLoop : IDisposable
         if (frames == 0) return;
         for (var frame = 0; frame < frames; frame++) world.Step();
         window.Present((pixels, width, height, stride, kept) =>
-            renderer.DrawChanges(world, pixels, width, height, stride, kept));
+            renderer.DrawChanges(world, pixels, width, height, stride, kept) is not { Count: 0 });
         window.ShowHandCursor(world.Input.IsOverControl);
     }
 

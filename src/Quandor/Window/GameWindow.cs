@@ -49,8 +49,8 @@ internal sealed unsafe class GameWindow : IDisposable
     public static bool IsGone => X11Errors.IsWindowGone;
 
     /// <param name="kept">Whether the pixels still hold what the painter drew last time.</param>
-    /// <returns>The rectangles painted: none when nothing changed, null for all of them.</returns>
-    public delegate IReadOnlyList<PixelRect>? Painter(IntPtr bgraPixels, int width, int height, int stride, bool kept);
+    /// <returns>Whether it changed any.</returns>
+    public delegate bool Painter(IntPtr bgraPixels, int width, int height, int stride, bool kept);
 
     /// <summary>Desktops differ in how they say it: Wayland, for one, only ever admits to covering a window.</summary>
     public bool IsMinimised => (SDL_GetWindowFlags(window) & Unseen) != 0;
@@ -66,7 +66,7 @@ internal sealed unsafe class GameWindow : IDisposable
         return Viewport.Fit(width, height).ToVirtual(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
     }
 
-    /// <summary>Shows what the painter changes, or everything after the window has been uncovered.</summary>
+    /// <summary>Shows what the painter draws, unless it changed nothing and the window still shows it.</summary>
     public void Present(Painter paint)
     {
         // Asked for each frame, because resizing replaces it.
@@ -76,29 +76,20 @@ internal sealed unsafe class GameWindow : IDisposable
         var drawn = DrawingSurface(surface);
         var kept = drawnOn == (drawn->pixels, drawn->w, drawn->h);
         drawnOn = (drawn->pixels, drawn->w, drawn->h);
-        var changed = paint(drawn->pixels, drawn->w, drawn->h, drawn->pitch, kept);
-        if (isExposed || changed is null)
-        {
-            if (drawn != surface) SDL_BlitSurface(drawn, null, surface, null);
-            SDL_UpdateWindowSurface(window);
-            isExposed = false;
-            return;
-        }
+        if (!paint(drawn->pixels, drawn->w, drawn->h, drawn->pitch, kept) && !isExposed) return;
 
-        if (changed.Count == 0) return;
-        var rects = stackalloc SDL_Rect[changed.Count];
-        for (var i = 0; i < changed.Count; i++)
-        {
-            var (left, top, width, height) = (changed[i].Left, changed[i].Top, changed[i].Width, changed[i].Height);
-            rects[i] = new SDL_Rect { x = left, y = top, w = width, h = height };
-            if (drawn != surface) SDL_BlitSurface(drawn, &rects[i], surface, &rects[i]);
-        }
-
-        SDL_UpdateWindowSurfaceRects(window, rects, changed.Count);
+        // All of it, though only a part may have changed: showing just the changed rectangles left the bars of a
+        // resized window unshown for many seconds under X, and sending all of it costs about a percent of a core.
+        if (drawn != surface) SDL_BlitSurface(drawn, null, surface, null);
+        SDL_UpdateWindowSurface(window);
+        isExposed = false;
     }
 
-    /// <summary>The window asks for all of its pixels again, as when something stops covering it.</summary>
-    public void Expose() => isExposed = true;
+    /// <summary>
+    /// The window wants all of its pixels again, as when something stops covering it or it changes size. SDL may then
+    /// have made new pixels where the old ones were, so nothing drawn before is trusted.
+    /// </summary>
+    public void Expose() => (isExposed, drawnOn) = (true, default);
 
     public void SetIcon(ReadOnlySpan<byte> bgraPixels)
     {

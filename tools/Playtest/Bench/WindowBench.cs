@@ -38,7 +38,7 @@ public static class WindowBench
     public static bool ShowBlankWindow(string folder)
     {
         using var window = new GameWindow();
-        window.Present((_, _, _, _, _) => null);
+        window.Present((_, _, _, _, _) => true);
         File.WriteAllText(Path.Combine(folder, Launched.LogFile), BlankShown);
         Thread.Sleep(Launched.Patience);
         return true;
