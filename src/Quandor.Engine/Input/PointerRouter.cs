@@ -8,10 +8,17 @@ internal sealed class PointerRouter(World world)
     /// <summary>However small a thing is drawn, it can be hit within this many screen units.</summary>
     private const float SmallestTarget = 100;
 
+    /// <summary>
+    /// While the pointer keeps still, what lies under it is looked up again only this often, in frames: the lookup
+    /// walks the whole scene, and something sliding under a resting pointer can wait a sixth of a second to light up.
+    /// </summary>
+    private const int StillHoverFrames = 10;
+
     private readonly Stacking stacking = new();
     private SceneObject? pressed, clicked, dragged;
     private Vector2 pressPosition, lastPosition;
     private bool dragging;
+    private int framesSinceHover;
 
     public SceneObject? Hovered { get; private set; }
 
@@ -20,7 +27,10 @@ internal sealed class PointerRouter(World world)
         var pointer = new PointerEvent(input.Pointer, input.PointerWentDown ? input.Pointer : pressPosition,
             input.Pointer - lastPosition);
         lastPosition = input.Pointer;
-        Hovered = Hit<IPointerHandler>(pointer.Position);
+        var isStill = pointer.Delta == Vector2.Zero && !input.PointerWentDown && !input.PointerWentUp
+            && input.WheelDelta == 0;
+        if (!isStill || ++framesSinceHover >= StillHoverFrames || Hovered is { IsActive: false } or { IsAlive: false })
+            (Hovered, framesSinceHover) = (Hit<IPointerHandler>(pointer.Position), 0);
         if (input.PointerWentDown) Press(pointer);
         else if (dragged is not null && pointer.Delta != Vector2.Zero) Drag(pointer);
         if (input.PointerWentUp) Release(pointer);

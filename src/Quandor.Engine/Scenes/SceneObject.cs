@@ -17,6 +17,7 @@ public sealed partial class SceneObject
         (World, Name, Parent, IsShown) = (parent.World, name, parent, shown);
         IsActive = shown && parent.IsActive;
         parent.children.Add(this);
+        World.TreeChanged();
     }
 
     internal SceneObject(World world, string name) => (World, Name, IsShown, IsActive) = (world, name, true, true);
@@ -62,6 +63,7 @@ public sealed partial class SceneObject
         {
             Parent?.children.Remove(this);
             Parent?.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
+            World.TreeChanged();
         }
     }
 
@@ -83,6 +85,7 @@ public sealed partial class SceneObject
         before.children.Remove(this);
         Parent = parent;
         parent.children.Add(this);
+        World.TreeChanged();
         if (keepPlace) KeepPlace(before, place);
         RefreshActivity();
     }
@@ -92,6 +95,7 @@ public sealed partial class SceneObject
     {
         if (doomed) return;
         doomed = true;
+        World.TreeChanged();
         World.QueueRemoval(this);
     }
 
@@ -110,13 +114,14 @@ public sealed partial class SceneObject
         var behaviour = (Behaviour)Activator.CreateInstance(type)!;
         behaviour.Object = this;
         behaviours.Add(behaviour);
+        World.TreeChanged();
         return behaviour;
     }
 
-    internal void CollectRunning(List<Behaviour> into)
+    internal void CollectRunning(RunningBehaviours into)
     {
         if (!IsActive || doomed) return;
-        into.AddRange(behaviours);
+        foreach (var behaviour in behaviours) into.Add(behaviour);
         foreach (var child in children) child.CollectRunning(into);
     }
 
@@ -125,6 +130,7 @@ public sealed partial class SceneObject
         SetActive(false);
         foreach (var behaviour in Everything().SelectMany(o => o.behaviours).ToList()) behaviour.DestroyOnce();
         Parent?.children.Remove(this);
+        World.TreeChanged();
     }
 
     private IEnumerable<SceneObject> Everything() => children.SelectMany(child => child.Everything()).Prepend(this);
@@ -145,6 +151,7 @@ public sealed partial class SceneObject
         var active = IsShown && (Parent?.IsActive ?? true);
         if (active == IsActive) return;
         IsActive = active;
+        World.TreeChanged();
         if (!active) TimesHidden++;
         changed.Add(this);
         foreach (var child in children) child.SettleActivity(changed);

@@ -9,10 +9,11 @@ public sealed class World
     private static World? current;
 
     private readonly Dictionary<Type, object> shared = [];
-    private readonly List<Behaviour> running = [];
+    private readonly RunningBehaviours running = new();
     private readonly Queue<Behaviour> unstarted = [];
     private readonly List<SceneObject> doomed = [];
     private float nudgeEnd;
+    private long treeVersion, collectedVersion = -1;
 
     /// <param name="scripts">The assembly whose behaviours templates may name, besides the engine's own.</param>
     public World(IHost host, Assets assets, Log log, Assembly scripts)
@@ -103,17 +104,17 @@ public sealed class World
         CollectRunning();
         while (Time.TakePhysicsStep())
         {
-            Broadcast(static b => b.OnPhysicsStep());
+            Broadcast(running.PhysicsSteppers, static b => b.OnPhysicsStep());
             Physics.Step();
         }
 
-        Broadcast(static b => b.OnFrame());
+        Broadcast(running.Framers, static b => b.OnFrame());
         Scheduler.Step(Time);
 
         // What was made during this frame is set up before it is first drawn.
         StartNewcomers();
         CollectRunning();
-        Broadcast(static b => b.OnLateFrame());
+        Broadcast(running.LateFramers, static b => b.OnLateFrame());
         RemoveDoomed();
         Prefs.Tick(GameTime.FrameSeconds);
     }
@@ -129,7 +130,7 @@ public sealed class World
     {
         MakeCurrent();
         CollectRunning();
-        Broadcast(static b => b.OnQuit());
+        Broadcast(running.All, static b => b.OnQuit());
         Prefs.Flush();
     }
 
@@ -144,7 +145,7 @@ public sealed class World
         IsPaused = paused;
         if (paused) Input.ReleaseAll();
         CollectRunning();
-        Broadcast(b => b.OnPause(paused));
+        Broadcast(running.All, b => b.OnPause(paused));
         if (paused) Prefs.Flush();
     }
 
@@ -153,15 +154,21 @@ public sealed class World
         while (unstarted.TryDequeue(out var behaviour)) behaviour.StartOnce();
     }
 
+    /// <summary>Something was added to, moved in or taken from the tree, or shown or hidden in it.</summary>
+    internal void TreeChanged() => treeVersion++;
+
     private void CollectRunning()
     {
+        // At rest the tree stays as it is for frames on end, and walking it three times a frame adds up.
+        if (collectedVersion == treeVersion) return;
         running.Clear();
         Root.CollectRunning(running);
+        collectedVersion = treeVersion;
     }
 
-    private void Broadcast(Action<Behaviour> call)
+    private static void Broadcast(List<Behaviour> behaviours, Action<Behaviour> call)
     {
-        foreach (var behaviour in running)
+        foreach (var behaviour in behaviours)
         {
             if (behaviour.IsRunning) behaviour.Guard(call);
         }
