@@ -21,7 +21,7 @@ internal readonly record struct Drawn(Graphic Graphic, ulong Look, Matrix3x2 Pla
 /// </param>
 internal sealed class Damage(float drift)
 {
-    public const float UnseenDrift = 0.4f;
+    public const float UnseenDrift = 0.75f;
 
     /// <summary>Rectangles this close together are drawn as one, which is cheaper than many small ones.</summary>
     private const int Gap = 32;

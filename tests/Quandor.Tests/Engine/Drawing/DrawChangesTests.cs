@@ -67,8 +67,8 @@ public class DrawChangesTests
         Assert.Null(Draw(kept: false));
         Assert.Empty(Draw()!);
 
-        // A screen unit is a quarter of a pixel here.
-        slow.LocalPosition += new Vector2(1, 0);
+        // A screen unit is a quarter of a pixel here: first just short of the drift that shows, then past it.
+        slow.LocalPosition += new Vector2(Damage.UnseenDrift * 4 - 0.5f, 0);
         Assert.Empty(Draw()!);
         slow.LocalPosition += new Vector2(1, 0);
         Assert.Single(Draw()!);
