@@ -18,8 +18,7 @@ public sealed class GameProcess : IDisposable
     public GameProcess(
         string? display, IEnumerable<string> arguments, IReadOnlyDictionary<string, string>? environment = null)
     {
-        var program = Path.Combine(AppContext.BaseDirectory, "Quandor.dll");
-        var start = Tool.Describe(display, "dotnet", [program, .. arguments]);
+        var start = Tool.Describe(display, "dotnet", [Repository.Program, .. arguments]);
         start.Environment["LANG"] = "en_US.UTF-8";
         start.Environment["SDL_AUDIO_DRIVER"] = "none";
         foreach (var (name, value) in environment ?? new Dictionary<string, string>()) start.Environment[name] = value;

@@ -15,11 +15,11 @@ public sealed class Launched : IDisposable
     private readonly Stopwatch age = Stopwatch.StartNew();
     private readonly Process process;
 
+    /// <param name="assembly">The program's path.</param>
     /// <param name="arguments">The data folder is added after them.</param>
     public Launched(XServer display, string assembly, params string[] arguments)
     {
-        var start = Tool.Describe(display.Name, "dotnet",
-            [Path.Combine(AppContext.BaseDirectory, assembly), .. arguments, folder.FullName]);
+        var start = Tool.Describe(display.Name, "dotnet", [assembly, .. arguments, folder.FullName]);
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         process = Process.Start(start)!;
     }

@@ -44,14 +44,15 @@ public static class WindowBench
         return true;
     }
 
-    private static Launched StartGame(XServer display) => new(display, "Quandor.dll", "--data-dir");
+    private static Launched StartGame(XServer display) => new(display, Repository.Program, "--data-dir");
 
     private static Reading MeasureLaunch(XServer display)
     {
         Timings blank = new(), game = new();
         for (var i = 0; i < Launches; i++)
         {
-            using (var window = new Launched(display, "Playtest.dll", "bench", BlankWord))
+            var blankWindow = Path.Combine(AppContext.BaseDirectory, "Playtest.dll");
+            using (var window = new Launched(display, blankWindow, "bench", BlankWord))
                 blank.Add(window.Await(BlankShown));
             using (var window = StartGame(display)) game.Add(window.Await(LevelShown));
         }
