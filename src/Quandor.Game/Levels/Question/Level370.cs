@@ -19,6 +19,9 @@ public sealed class Level370 : QuestionLevel, IAfterInitialTalk
         yield return Wait(0.5f);
         Play(womanScream);
         yield return Talk(speechText1);
+
+        // The girls answer her, and in doing so give their names.
+        ActivateAfterTalks();
         OfferAnswers();
     }
 

@@ -58,6 +58,28 @@ public class MechanismTests
     }
 
     [Fact]
+    public void AHandShowsHowToSteerUntilThePlayerHasSteeredOnce()
+    {
+        using var run = Play(150, "tap startButtonsi");
+        var steps = new Steps(run, run.Game().CurrentLevel!, () => false);
+        var hand = run.Game().CurrentLevel!.Find("hand")!;
+        Assert.True(hand.IsShown);
+
+        // A hand that trembles on the mouse has not steered yet.
+        run.Player.MoveTo(new Vector2(480, 770));
+        run.Wait(0.1f);
+        Assert.True(hand.IsShown);
+
+        run.Player.MoveTo(new Vector2(300, 770));
+        run.Wait(0.1f);
+        Assert.False(hand.IsShown);
+
+        // The left lane is clear of the first row, not of the second.
+        steps.Perform("wrong; tap startButtonsi");
+        Assert.False(hand.IsShown);
+    }
+
+    [Fact]
     public void ThreeTapsWhileTheBoothIsFumingWinWithoutAWrongAnswerAfterwards()
     {
         // The booth runs out of patience about ten seconds in, and gives up two seconds after that.

@@ -15,6 +15,14 @@ public abstract class SteeringLevel : RetryLevel
     protected abstract SceneObject LastBubble { get; }
     protected abstract SceneObject[] Smiles { get; }
 
+    /// <summary>How far the car must go sideways before the hand that shows the steering has done its job.</summary>
+    private const float SteeredBy = 120;
+
+    private bool steered;
+
+    /// <summary>Where the pointer was when the drive began, and so where the car took off from.</summary>
+    private Vector2 setOff;
+
     /// <summary>Whatever jiggles until the car has arrived.</summary>
     protected virtual Animator[] Ride => [top, man, drivingWheel];
 
@@ -24,13 +32,28 @@ public abstract class SteeringLevel : RetryLevel
         car.Reset();
         car.followState = true;
         Trigger(road, "Hareket");
+
+        // Nothing else says that the car goes where the pointer goes, and the wheel on the dashboard only invites a
+        // pull where the car takes no notice: so a hand moves it, until the player has.
+        setOff = Input.Pointer;
+        if (steered || hand is null) return;
+        hand.Position = setOff;
+        Show(hand);
     }
 
     public void Accident()
     {
         car.Reset();
+        Hide(hand);
         Trigger(road, "BasaDon");
         False();
+    }
+
+    protected override void OnFrame()
+    {
+        if (steered || !car.followState || Math.Abs(car.Object.Position.X - setOff.X) < SteeredBy) return;
+        steered = true;
+        Hide(hand);
     }
 
     public void Hospital()
@@ -52,6 +75,7 @@ public abstract class SteeringLevel : RetryLevel
     private Routine Done()
     {
         car.followState = false;
+        Hide(hand);
         Show(Smiles);
         Array.ForEach(Ride, Freeze);
         Hide(IntroBubbles);

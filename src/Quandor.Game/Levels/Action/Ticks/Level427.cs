@@ -12,7 +12,14 @@ public sealed class Level427 : TickRowLevel
         Hide(speechText1, speechText2, womanPos2);
     }
 
-    protected override Routine LetsStart() => StandardIntro(speechText1);
+    protected override Routine LetsStart()
+    {
+        yield return StandardIntro(speechText1);
+        Show(hand);
+    }
+
+    /// <summary>The hand has shown the way once a jumper has been picked.</summary>
+    protected override void Ticked(int id) => Hide(hand);
 
     protected override Routine Done()
     {
