@@ -6,7 +6,7 @@ public sealed class GiftBoxPanel : MenuPanel, IPanelAbout<(int GodId, bool Click
     private const float FirstBoxDelay = 2, FlightSeconds = 0.8f, LandedScale = 0.3f;
 
     public required Label title;
-    public required SceneObject closed, open, button, close, godEffect;
+    public required SceneObject closed, open, button, close, godEffect, promise, reveal;
     public required Badge badge;
 
     private int godID;
@@ -43,7 +43,8 @@ public sealed class GiftBoxPanel : MenuPanel, IPanelAbout<(int GodId, bool Click
         yield return Wait(delay);
 
         closed.Hide();
-        foreach (var part in (SceneObject[])[open, godEffect, badge.Object]) part.Show();
+        promise.Hide();
+        foreach (var part in (SceneObject[])[open, godEffect, badge.Object, reveal]) part.Show();
         badge.Setup(godID);
         yield return Wait(1);
 
