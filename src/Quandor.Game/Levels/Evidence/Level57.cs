@@ -3,7 +3,7 @@ namespace Quandor.Game.Levels;
 /// <summary>Two cave dwellers are given fire, and see whom they have been living with.</summary>
 public sealed class Level57 : EvidenceLevel
 {
-    public required SceneObject speechText1, fire, man1, man2, female1, female2;
+    public required SceneObject speechText1, speechText2, fire, man1, man2, female1, female2;
     public required FadeScript background1, background2;
     public required Clip fireSound;
 
@@ -12,7 +12,7 @@ public sealed class Level57 : EvidenceLevel
 
     protected override void Arrange()
     {
-        Hide(speechText1, fire, man2, female2);
+        Hide(speechText1, speechText2, fire, man2, female2);
         Show(man1, female1);
         background1.ShowImage();
         background2.HideImage();
@@ -23,10 +23,12 @@ public sealed class Level57 : EvidenceLevel
     protected override Routine Done()
     {
         Loop(fireSound);
-        Run(background1.SlowlyHideImage());
         Run(background2.SlowlyShowImage());
         Hide(speechText1, man1, female1);
         Show(fire, man2, female2);
-        yield return Wait(0);
+        // The wife sees the mammoth only once the cave is lit.
+        yield return background1.SlowlyHideImage();
+        yield return Talk(speechText2);
+        yield return Wait(1.5f);
     }
 }

@@ -5,34 +5,18 @@ namespace Quandor.Game.Levels;
 /// the taps where it lies and holds its button up; lowering it takes the button down, fades the panel out and puts the
 /// interface back.
 /// </summary>
-public sealed class EvidencePanel
+/// <param name="ui">The level's own interface, which holds the panel.</param>
+/// <param name="button">The button on the panel; the panel is its parent.</param>
+public sealed class EvidencePanel(SceneObject ui, Button button) : HeldUpCard(ui, button)
 {
-    private const int InFront = 5;
-
-    private readonly SceneObject ui, panel;
-    private readonly Animator button;
-
-    /// <param name="ui">The level's own interface, which holds the panel.</param>
-    /// <param name="button">The button on the panel; the panel is its parent.</param>
-    public EvidencePanel(SceneObject ui, Button button)
-    {
-        (this.ui, panel, this.button) = (ui, button.Object.Parent!, button.Get<Animator>());
-        panel.CatchesPointer = false;
-    }
-
-    private FadeScript Fade => panel.Get<FadeScript>();
-
     /// <summary>Everything that opening does at once; the fade follows with <see cref="FadeIn"/>.</summary>
     public void Raise()
     {
         VibrationManager.Instance.Vibrate(100);
-        ui.SortingOrder = InFront;
-        SoundManager.Instance.PlayClick();
-        button.SetTrigger("Gorun");
-        panel.CatchesPointer = true;
+        BringUp();
     }
 
-    public Routine FadeIn() => Fade.SlowlyShowImage();
+    public Routine FadeIn() => FadeUp();
 
     public Routine Open()
     {
@@ -44,15 +28,11 @@ public sealed class EvidencePanel
     public Routine Close()
     {
         yield return Lower();
-        ui.SortingOrder = 0;
+        PutInterfaceBack();
     }
 
     /// <summary>
     /// Takes the panel away but leaves the interface in front, for another panel that comes up meanwhile.
     /// </summary>
-    public Routine Lower()
-    {
-        button.SetTrigger("Kaybol");
-        yield return Fade.SlowlyHideImage();
-    }
+    public Routine Lower() => TakeDown();
 }

@@ -1,8 +1,8 @@
 namespace Quandor.Game.Levels;
 
 /// <summary>
-/// A boy plays hide-and-seek with his mum. The cat is behind the curtain and tells on her: she is in the wardrobe, with
-/// the chocolate.
+/// A boy plays hide-and-seek with his mum. The cat is behind the curtain and tells on her: she is in the tall clock,
+/// swinging for its pendulum, and strikes bath time.
 /// </summary>
 public sealed class Level140 : BaseLevel, IAfterInitialTalk
 {

@@ -5,7 +5,8 @@ namespace Quandor.Game.Levels;
 /// </summary>
 public sealed class Level429 : BaseLevel
 {
-    public required SceneObject speechText1, bag1GO, bag2GO, bag3GO, manPos1, manPos2, womanPos1, womanPos2;
+    public required SceneObject speechText1, speechText2, bag1GO, bag2GO, bag3GO, manPos1, manPos2, womanPos1,
+        womanPos2;
 
     /// <summary>Which sandbags have been let go, in any order.</summary>
     public bool bag1, bag2, bag3;
@@ -19,7 +20,7 @@ public sealed class Level429 : BaseLevel
     protected override void Arrange()
     {
         foreach (var bag in (SceneObject[])[bag1GO, bag2GO, bag3GO]) Freeze(bag.Get<Animator>());
-        Hide(speechText1);
+        Hide(speechText1, speechText2);
     }
 
     protected override Routine LetsStart() => StandardIntro(speechText1);
@@ -34,8 +35,9 @@ public sealed class Level429 : BaseLevel
         Hide(speechText1);
         Swap(manPos1, manPos2);
         Swap(womanPos1, womanPos2);
-        yield return Wait(0.5f);
-        yield return Wait(0);
+        yield return Wait(1.4f);
+        yield return Talk(speechText2);
+        yield return Wait(1.5f);
     }
 
     /// <summary>

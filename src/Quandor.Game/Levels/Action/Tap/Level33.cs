@@ -8,8 +8,8 @@ public sealed class Level33 : TapLevel
 {
     public required Clip planedusmeSound, firlamaSound, parachuteSound;
     public required Animator clouds;
-    public required SceneObject speechText1, plane, prayMan, withBagMan, parachuteluMan, planeTop, button1, button2,
-        hatch, hatchAlt;
+    public required SceneObject speechText1, speechText2, plane, prayMan, withBagMan, parachuteluMan, planeTop, button1,
+        button2, hatch, hatchAlt;
     public required SceneObject buttonGodEffect, godEffect;
 
     public void ButtonClicked()
@@ -21,7 +21,7 @@ public sealed class Level33 : TapLevel
     {
         Glow(godEffect, false);
         Glow(buttonGodEffect, false);
-        Hide(speechText1, withBagMan, parachuteluMan, hatch, hatchAlt, planeTop, button2);
+        Hide(speechText1, speechText2, withBagMan, parachuteluMan, hatch, hatchAlt, planeTop, button2);
         Loop(planedusmeSound);
     }
 
@@ -50,6 +50,8 @@ public sealed class Level33 : TapLevel
         clouds.Speed = 0.1f;
         Show(parachuteluMan);
         Play(parachuteSound);
-        yield return Wait(2);
+        yield return Wait(1.4f);
+        yield return Talk(speechText2);
+        yield return Wait(1.5f);
     }
 }
