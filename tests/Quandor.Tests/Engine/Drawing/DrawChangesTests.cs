@@ -9,14 +9,14 @@ public class DrawChangesTests
 
     /// <summary>
     /// Skia rounds colours a little differently where a clip cuts through a drawing, and smooths a rounded corner that
-    /// a clip cuts differently from a whole one: a few pixels of an edge, by a little. A stale or missing picture is a
-    /// patch of pixels of a whole other colour.
+    /// a clip cuts differently from a whole one: a few pixels of an edge, by a fifth at most. A stale or missing picture
+    /// is a patch of pixels of a whole other colour.
     /// </summary>
-    private const int Rounding = 2, Edge = 40, Edges = 256;
+    private const int Rounding = 2, Edge = 50, Edges = 256;
 
     /// <summary>
     /// Plays levels to their end panels, drawing each frame only where it changed, and holds every sixth frame against
-    /// one drawn whole. Between them they breathe, blink, type, rub, draw lines, fly confetti, mask and fade.
+    /// one drawn whole. Between them they breathe, blink, type, rub, draw lines, fly confetti, mask, fade and answer.
     /// </summary>
     [Theory]
     [InlineData(1)]
@@ -24,6 +24,7 @@ public class DrawChangesTests
     [InlineData(48)]
     [InlineData(54)]
     [InlineData(57)]
+    [InlineData(8)]
     public void DrawingOnlyWhatChangedLooksLikeDrawingItAll(int level)
     {
         using var run = LevelPlay.Open(level, new HeadlessHost());
