@@ -155,9 +155,10 @@ public sealed class Renderer : IDisposable
         {
             shown.Clear();
             if (entry.Alpha <= 0 || entry.Matrix.GetDeterminant() == 0) return shown;
-            for (var i = 0; i < entry.Object.Behaviours.Count; i++)
+            var graphics = entry.Object.Graphics;
+            for (var i = 0; i < graphics.Count; i++)
             {
-                if (entry.Object.Behaviours[i] is Graphic { Enabled: true, Opacity: > 0 } graphic
+                if (graphics[i] is { Enabled: true, Opacity: > 0 } graphic
                     && (graphic.Reach is not { } reach || reach.Transformed(entry.Matrix).Overlaps(Screen.Bounds)))
                     shown.Add(graphic);
             }

@@ -16,6 +16,7 @@ internal sealed class Stacking
 {
     private readonly SortedList<int, List<Stacked>> canvases = [];
     private readonly List<Stacked> stack = [];
+    private (int Order, List<Stacked> Canvas)? lastCanvas;
 
     public List<Stacked> Collect(SceneObject root)
     {
@@ -52,12 +53,20 @@ internal sealed class Stacking
             parent.Detail * Detail(target),
             parent.Moving || target.Displacement.Offset != Vector2.Zero,
             parent.CatchesPointer && target.CatchesPointer,
-            target.TryGet<Mask>() is { Enabled: true } mask ? [.. parent.Masks, mask] : parent.Masks);
+            target.Mask is { Enabled: true } mask ? [.. parent.Masks, mask] : parent.Masks);
 
         VisitChildren(entry, behind: true);
-        if (!canvases.TryGetValue(entry.Order, out var canvas)) canvases[entry.Order] = canvas = [];
-        canvas.Add(entry);
+        CanvasOf(entry.Order).Add(entry);
         VisitChildren(entry, behind: false);
+    }
+
+    /// <summary>Nearly every object is on the same canvas as the one before it.</summary>
+    private List<Stacked> CanvasOf(int order)
+    {
+        if (lastCanvas is { } last && last.Order == order) return last.Canvas;
+        if (!canvases.TryGetValue(order, out var canvas)) canvases[order] = canvas = [];
+        lastCanvas = (order, canvas);
+        return canvas;
     }
 
     private void VisitChildren(in Stacked parent, bool behind)

@@ -47,7 +47,7 @@ internal sealed class PointerRouter(World world)
         {
             var (entry, target) = (stack[i], stack[i].Object);
             if (!entry.CatchesPointer || entry.Matrix.GetDeterminant() == 0) continue;
-            var graphic = target.TryGet<Graphic>();
+            var graphic = target.Graphics is [var first, ..] ? first : null;
             var handles = Handles<T>(target);
             if (graphic is { Raycast: false } or { Enabled: false }
                 || !(target.Solid || handles || graphic is not null)) continue;

@@ -5,6 +5,7 @@ public sealed partial class SceneObject
 {
     private readonly List<SceneObject> children = [];
     private readonly List<Behaviour> behaviours = [];
+    private readonly List<Graphic> graphics = [];
     private bool doomed;
 
     /// <summary>Makes an empty object as the last child of <paramref name="parent"/>.</summary>
@@ -114,6 +115,8 @@ public sealed partial class SceneObject
         var behaviour = (Behaviour)Activator.CreateInstance(type)!;
         behaviour.Object = this;
         behaviours.Add(behaviour);
+        if (behaviour is Mask mask) Mask ??= mask;
+        if (behaviour is Graphic graphic) graphics.Add(graphic);
         World.TreeChanged();
         return behaviour;
     }
@@ -156,6 +159,12 @@ public sealed partial class SceneObject
         changed.Add(this);
         foreach (var child in children) child.SettleActivity(changed);
     }
+
+    /// <summary>Its first mask, which drawing looks for on every object in every frame.</summary>
+    internal Mask? Mask { get; private set; }
+
+    /// <summary>Its graphics, in the order of its behaviours, which drawing and the pointer look for in every frame.</summary>
+    internal IReadOnlyList<Graphic> Graphics => graphics;
 
     /// <summary>
     /// Lets a routine notice that its owner was hidden, even if it was shown again in the same frame.
