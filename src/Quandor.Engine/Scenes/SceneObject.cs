@@ -163,7 +163,7 @@ public sealed partial class SceneObject
     /// <summary>Its first mask, which drawing looks for on every object in every frame.</summary>
     internal Mask? Mask { get; private set; }
 
-    /// <summary>Its graphics, in the order of its behaviours, which drawing and the pointer look for in every frame.</summary>
+    /// <summary>Its graphics in the order of its behaviours, which drawing and hits look for every frame.</summary>
     internal IReadOnlyList<Graphic> Graphics => graphics;
 
     /// <summary>
