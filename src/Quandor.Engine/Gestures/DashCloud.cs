@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Quandor.Engine;
 
@@ -25,6 +26,9 @@ internal sealed class DashCloud
 
     private readonly (Vector2 Middle, Vector2 Span)[] dashes;
 
+    /// <summary>How much ink the dashes take, which every comparison asks after.</summary>
+    private readonly float ink;
+
     public DashCloud(IReadOnlyList<IReadOnlyList<Vector2>> strokes)
     {
         var dashLength = strokes.Sum(Polyline.Length) / DashCount;
@@ -34,11 +38,14 @@ internal sealed class DashCloud
         var radius =
             MathF.Sqrt(cut.Sum(dash => Vector2.DistanceSquared(dash.Middle, centre)) / cut.Count + float.Epsilon);
         dashes = [.. cut.Select(dash => ((dash.Middle - centre) / radius, dash.Span / radius))];
+        ink = dashes.Sum(dash => dash.Span.Length());
     }
 
     /// <summary>
     /// How far this drawing strays from the warped shape, or how much of it it leaves out, whichever is worse.
     /// </summary>
+    // Fitting a drawing calls this thousands of times at once, so it is not left to warm up.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float DistanceTo(DashCloud shape, Matrix3x2 warp)
     {
         Span<float> strays = stackalloc float[dashes.Length];
@@ -58,7 +65,7 @@ internal sealed class DashCloud
                 if (squared < gaps[j]) gaps[j] = squared;
             }
         }
-        var inkWasted = Math.Max(0, dashes.Sum(dash => dash.Span.Length()) / inkNeeded - InkAllowance);
+        var inkWasted = Math.Max(0, ink / inkNeeded - InkAllowance);
         return Math.Max(Typical(strays), Typical(gaps)) + inkWasted;
     }
 

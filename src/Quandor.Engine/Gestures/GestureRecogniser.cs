@@ -46,8 +46,10 @@ public static class GestureRecogniser
 
         var drawing = new DashCloud(meant);
         var distance = LeastDistance(drawing, shape.Dashes);
+        // Fitting every rival takes tens of milliseconds, a few frames' worth, so they are fitted side by side.
         var isSomethingElse = distance is > CertainDistance and <= PassingDistance
-            && GestureShape.BuiltIn.Any(rival => LeastDistance(drawing, rival.Dashes) * RivalLead < distance);
+            && GestureShape.BuiltIn.AsParallel()
+                .Any(rival => LeastDistance(drawing, rival.Dashes) * RivalLead < distance);
         return isSomethingElse ? 0 : MathF.Pow(PassMark, MathF.Pow(distance / PassingDistance, 2));
     }
 
@@ -90,8 +92,9 @@ public static class GestureRecogniser
     private static float Distance(DashCloud drawing, DashCloud shape, float[] amounts)
     {
         var (matrix, cost) = (Matrix3x2.Identity, 0f);
-        foreach (var (warp, amount) in Warps.Zip(amounts))
+        for (var i = 0; i < Warps.Length; i++)
         {
+            var (warp, amount) = (Warps[i], amounts[i]);
             matrix *= warp.By(amount * warp.Limit);
             cost += warp.Cost * amount * amount;
         }
