@@ -9,8 +9,8 @@ public class DrawChangesTests
 
     /// <summary>
     /// Skia rounds colours a little differently where a clip cuts through a drawing, and smooths a rounded corner that
-    /// a clip cuts differently from a whole one: a few pixels of an edge, by a fifth at most. A stale or missing picture
-    /// is a patch of pixels of a whole other colour.
+    /// a clip cuts differently from a whole one: a few pixels of an edge, by a fifth at most. A stale or missing
+    /// picture is a patch of pixels of a whole other colour.
     /// </summary>
     private const int Rounding = 2, Edge = 50, Edges = 256;
 
