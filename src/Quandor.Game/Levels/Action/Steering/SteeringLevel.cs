@@ -6,6 +6,14 @@ namespace Quandor.Game.Levels;
 /// </summary>
 public abstract class SteeringLevel : RetryLevel
 {
+    /// <summary>How far the car must go sideways before the hand that shows the steering has done its job.</summary>
+    private const float SteeredBy = 120;
+
+    private bool steered;
+
+    /// <summary>Where the pointer was when the drive began, and so where the car took off from.</summary>
+    private Vector2 setOff;
+
     public required Animator road, top, man, drivingWheel;
     public required FollowMouseController car;
     public required Button startButtonsi;
@@ -14,14 +22,6 @@ public abstract class SteeringLevel : RetryLevel
     protected abstract SceneObject[] IntroBubbles { get; }
     protected abstract SceneObject LastBubble { get; }
     protected abstract SceneObject[] Smiles { get; }
-
-    /// <summary>How far the car must go sideways before the hand that shows the steering has done its job.</summary>
-    private const float SteeredBy = 120;
-
-    private bool steered;
-
-    /// <summary>Where the pointer was when the drive began, and so where the car took off from.</summary>
-    private Vector2 setOff;
 
     /// <summary>Whatever jiggles until the car has arrived.</summary>
     protected virtual Animator[] Ride => [top, man, drivingWheel];
